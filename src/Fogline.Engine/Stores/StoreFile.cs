@@ -1,0 +1,75 @@
+using System.Text.Json;
+
+namespace Fogline.Engine;
+
+/// <summary>A store's place on disk. Whenever the process dies, either the old or the new contents are there, whole.</summary>
+internal sealed class StoreFile(string path)
+{
+    private readonly string previous = path + ".previous", temporary = path + ".new";
+
+    /// <summary>Whether reading found a damaged file and set it aside.</summary>
+    public bool WasDamaged { get; private set; }
+
+    public Store Read() => TryRead(path) ?? TryRead(previous) ?? new Store();
+
+    public void Write(Store store)
+    {
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            using (var json = new Utf8JsonWriter(stream, new() { Indented = true })) WriteJson(json, store);
+            stream.Flush(flushToDisk: true);
+        }
+        if (File.Exists(path)) File.Replace(temporary, path, previous);
+        else File.Move(temporary, path);
+    }
+
+    private Store? TryRead(string file)
+    {
+        if (!File.Exists(file)) return null;
+        try
+        {
+            using var json = JsonDocument.Parse(File.ReadAllBytes(file));
+            return ReadJson(json.RootElement);
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or KeyNotFoundException or FormatException
+            or IOException or UnauthorizedAccessException)
+        {
+            string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !File.Exists(name));
+            File.Move(file, aside);
+            WasDamaged = true;
+            Log.Error($"{file} could not be read and was set aside as {Path.GetFileName(aside)}.");
+            return null;
+        }
+    }
+
+    private static Store ReadJson(JsonElement root)
+    {
+        var store = new Store();
+        foreach (JsonProperty entry in Group("int")) store.Set(entry.Name, entry.Value.GetInt32());
+        foreach (JsonProperty entry in Group("float")) store.Set(entry.Name, entry.Value.GetSingle());
+        foreach (JsonProperty entry in Group("bool")) store.Set(entry.Name, entry.Value.GetBoolean());
+        foreach (JsonProperty entry in Group("text")) store.Set(entry.Name, entry.Value.GetString() ?? "");
+        store.IsDirty = false;
+        return store;
+
+        JsonElement.ObjectEnumerator Group(string type) => root.GetProperty(type).EnumerateObject();
+    }
+
+    private static void WriteJson(Utf8JsonWriter json, Store store)
+    {
+        json.WriteStartObject();
+        Group<int>("int", json.WriteNumber);
+        Group<float>("float", (key, value) => json.WriteNumber(key, float.IsFinite(value) ? value : 0));
+        Group<bool>("bool", json.WriteBoolean);
+        Group<string>("text", json.WriteString);
+        json.WriteEndObject();
+
+        void Group<T>(string type, Action<string, T> write)
+        {
+            json.WriteStartObject(type);
+            foreach ((string key, object value) in store.Values)
+                if (value is T typed) write(key, typed);
+            json.WriteEndObject();
+        }
+    }
+}

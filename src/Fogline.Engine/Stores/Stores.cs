@@ -1,0 +1,101 @@
+namespace Fogline.Engine;
+
+/// <summary>The save, written at the end of each frame that changed it, and the preferences, written on request, scene change and exit.</summary>
+public static class Stores
+{
+    private const int FramesBetweenRetries = 5 * Clock.FramesPerSecond;
+
+    private static Store save = new(), prefs = new();
+    private static (Store Save, Store Prefs)? standIns;
+    private static StoreFile? saveFile, prefsFile;
+    private static FileStream? folderLock;
+    private static int retryFrame;
+
+    public static Store Save => standIns?.Save ?? save;
+    public static Store Prefs => standIns?.Prefs ?? prefs;
+
+    /// <summary>The save found at start-up was unreadable, so its previous copy, if any, was loaded.</summary>
+    public static bool SaveWasDamaged => saveFile?.WasDamaged ?? false;
+
+    /// <summary>The latest attempt to write the save failed, as on a full disk. It is tried again every few seconds.</summary>
+    public static bool SaveIsFailing { get; private set; }
+
+    public static bool IsIsolated => standIns is not null;
+
+    /// <summary>Puts empty stores that never reach the disk in place of the real ones, until <see cref="EndIsolation"/>.</summary>
+    public static void Isolate() => standIns ??= (new Store(), new Store());
+
+    public static void EndIsolation() => standIns = null;
+
+    public static void FlushPrefs() => TryWrite(prefs, prefsFile);
+
+    internal static void FlushSave()
+    {
+        if (!save.IsDirty || Clock.Frame < retryFrame) return;
+        SaveIsFailing = !TryWrite(save, saveFile);
+        retryFrame = SaveIsFailing ? Clock.Frame + FramesBetweenRetries : 0;
+    }
+
+    internal static void Open(string? folder)
+    {
+        Forget();
+        if (folder is null) return;
+        try
+        {
+            Directory.CreateDirectory(folder);
+            folderLock = Lock(folder);
+            (saveFile, prefsFile) = (new(Path.Combine(folder, "save.json")), new(Path.Combine(folder, "preferences.json")));
+            (save, prefs) = (saveFile.Read(), prefsFile.Read());
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Forget();
+            throw new DataFolderException($"The data folder {folder} cannot be written: {e.Message}");
+        }
+    }
+
+    internal static void Close()
+    {
+        TryWrite(save, saveFile);
+        FlushPrefs();
+        Forget();
+    }
+
+    private static void Forget()
+    {
+        folderLock?.Dispose();
+        (save, prefs, standIns, saveFile, prefsFile, folderLock) = (new(), new(), null, null, null, null);
+        (retryFrame, SaveIsFailing) = (0, false);
+    }
+
+    private static FileStream Lock(string folder)
+    {
+        string path = Path.Combine(folder, "lock");
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException e) when (IsSharingViolation(e))
+        {
+            throw new DataFolderException($"Another copy of the game is already using {folder}.");
+        }
+    }
+
+    // "Would block" on Linux and on macOS, and the sharing violation of Windows.
+    private static bool IsSharingViolation(IOException e) => e.HResult is 11 or 35 or unchecked((int)0x80070020);
+
+    private static bool TryWrite(Store store, StoreFile? file)
+    {
+        try
+        {
+            if (store.IsDirty) file?.Write(store);
+            store.IsDirty = false;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!SaveIsFailing) Log.Error($"Could not save: {e.Message}");
+            return false;
+        }
+    }
+}

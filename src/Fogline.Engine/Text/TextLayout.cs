@@ -1,0 +1,96 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Fogline.Engine;
+
+/// <summary>Reads a text's colour marks and breaks it into lines. All lengths are in ems.</summary>
+internal sealed class TextLayout
+{
+    private const string NeverStartsLine = "、。，．・：；？！ー～…‥」』）】》〉”’ぁぃぅぇぉっゃゅょァィゥェォッャュョ々,.!?:;)";
+    private const string NeverEndsLine = "「『（【《〈“‘(";
+
+    private readonly List<Letter> letters = [];
+    private readonly List<Line> lines = [];
+    private readonly Stack<Color> colors = [];
+
+    public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
+    public ReadOnlySpan<Line> Lines => CollectionsMarshal.AsSpan(lines);
+    public float Width { get; private set; }
+
+    /// <summary>Whether the last breaking had to cut a word in two.</summary>
+    public bool SplitsWord { get; private set; }
+
+    public void Read(ReadOnlySpan<char> text, string language)
+    {
+        letters.Clear();
+        colors.Clear();
+        while (!text.IsEmpty)
+        {
+            int length;
+            if (text.StartsWith("[-]"))
+            {
+                colors.TryPop(out _);
+                length = 3;
+            }
+            else if (text is ['[', _, _, _, _, _, _, ']', ..] && Color.TryParse(text[1..7], out Color color))
+            {
+                colors.Push(color);
+                length = 8;
+            }
+            else
+            {
+                Rune.DecodeFromUtf16(text, out Rune rune, out length);
+                if (rune.Value != '\r') letters.Add(new(Fonts.Glyph(rune.Value, language), colors.Count > 0 ? colors.Peek() : null));
+            }
+            text = text[length..];
+        }
+    }
+
+    public void Break(float maxWidth)
+    {
+        lines.Clear();
+        (Width, SplitsWord) = (0, false);
+        int start = 0, lastBreak = 0;
+        float width = 0;
+        for (int i = 0; i < letters.Count; i++)
+        {
+            Glyph glyph = letters[i].Glyph;
+            if (glyph.CodePoint == '\n')
+            {
+                AddLine(start, i);
+                (start, width) = (i + 1, 0);
+                continue;
+            }
+            if (i > start && MayBreak(letters[i - 1].Glyph.CodePoint, glyph.CodePoint)) lastBreak = i;
+            width += glyph.Advance;
+            if (width <= maxWidth || i == start || glyph.CodePoint == ' ') continue;
+
+            SplitsWord |= lastBreak <= start;
+            int end = lastBreak > start ? lastBreak : i;
+            AddLine(start, end);
+            (start, width, i) = (end, 0, end - 1);
+        }
+        AddLine(start, letters.Count);
+    }
+
+    // Korean, like English, breaks between words; Chinese and Japanese between most characters.
+    private static bool MayBreak(int before, int after) => after != ' ' && (before == ' ' || ((IsIdeographic(before) || IsIdeographic(after))
+        && !NeverStartsLine.Contains((char)after) && !NeverEndsLine.Contains((char)before)));
+
+    private static bool IsIdeographic(int codePoint) => codePoint is >= 0x2E80 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF;
+
+    private void AddLine(int start, int end)
+    {
+        while (end > start && letters[end - 1].Glyph.CodePoint == ' ') end--;
+        float width = 0;
+        for (int i = start; i < end; i++) width += letters[i].Glyph.Advance;
+        lines.Add(new Line(start, end, width));
+        Width = MathF.Max(Width, width);
+    }
+
+    /// <summary>A character and the colour a mark gave it, if any.</summary>
+    public readonly record struct Letter(Glyph Glyph, Color? Color);
+
+    /// <summary>The letters from <paramref name="Start"/> up to, but not including, <paramref name="End"/>.</summary>
+    public readonly record struct Line(int Start, int End, float Width);
+}
