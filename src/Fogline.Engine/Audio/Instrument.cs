@@ -19,7 +19,7 @@ internal sealed record Instrument(float Attack, float Decay, float Release, para
         ["marimba"] = new(0.003f, 0.22f, 0.25f,
             new(1, 1), new(2, 0.08f, 0.15f), new(4, 0.3f, 0.05f), new(9.2f, 0.05f, 0.015f)),
         ["pluck"] = new(0.004f, 0.3f, 0.12f,
-            new(1, 1), new(2, 0.55f, 0.3f), new(3, 0.32f, 0.15f), new(4, 0.16f, 0.09f), new(5, 0.1f, 0.06f), new(7, 0.04f, 0.03f)),
+            new(1, 1), new(2, 0.55f, 0.3f), new(3, 0.32f, 0.15f), new(4, 0.16f, 0.09f), new(5, 0.1f, 0.06f)),
         ["flute"] = new(0.04f, 4, 0.12f,
             new(1, 1), new(2, 0.25f), new(3, 0.09f), new(4, 0.02f)) { Noise = 0.04f, Vibrato = 0.13f },
         ["horn"] = new(0.025f, 2, 0.08f, new(1, 1), new(2, 0.6f), new(3, 0.42f), new(4, 0.2f), new(5, 0.1f), new(6, 0.04f)),
