@@ -16,7 +16,7 @@ public sealed class Score
 
     internal float Room { get; set; }
 
-    internal List<Track> Tracks { get; } = [];
+    internal List<ScoreTrack> Tracks { get; } = [];
 
     internal float WrittenSeconds { get; set; }
 
@@ -27,7 +27,7 @@ public sealed class Score
 }
 
 /// <summary>One instrument's notes. A note that is not written as a slide starts and ends on the same pitch.</summary>
-internal sealed record Track(Instrument Instrument, float Echo, float EchoSeconds, List<Note> Notes)
+internal sealed record ScoreTrack(Instrument Instrument, float Echo, float EchoSeconds, List<Note> Notes)
 {
     public float RingingSeconds =>
         Notes.Max(note => note.Start + note.Tone.Seconds) + Instrument.Release + Ambience.EchoRepeats(Echo) * EchoSeconds;

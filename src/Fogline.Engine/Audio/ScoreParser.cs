@@ -96,7 +96,7 @@ internal sealed partial class ScoreParser(string file)
     }
 
     /// <summary>Gives each written note its time. In a loop, a short track goes round until the longest one ends.</summary>
-    private Track Schedule(WrittenTrack track, int longest)
+    private ScoreTrack Schedule(WrittenTrack track, int longest)
     {
         line = track.Line;
         var steps = track.Steps;
@@ -115,7 +115,7 @@ internal sealed partial class ScoreParser(string file)
             foreach (var (from, to) in steps[index].Pitches)
                 notes.Add(new Note(start, steps[index].Strength, new Tone(Sounding(from), Sounding(to), seconds)));
         }
-        return new Track(track.Instrument, track.Echo, track.Delay * StepSeconds, notes);
+        return new ScoreTrack(track.Instrument, track.Echo, track.Delay * StepSeconds, notes);
 
         float Sounding(int? pitch) => (pitch ?? track.Instrument.Pitch) + track.Transpose;
     }

@@ -47,7 +47,7 @@ public static class Synthesiser
 
     private static int Samples(float seconds) => (int)Math.Round((double)seconds * SampleRate);
 
-    private static void Play(Track track, float[] mix)
+    private static void Play(ScoreTrack track, float[] mix)
     {
         // A tune comes back to the same few tones again and again, so each is synthesised once.
         var played = new Dictionary<Tone, float[]>();
