@@ -74,7 +74,7 @@ public sealed class DataNode
 
     private static DataNode Read(Parser parser, string file)
     {
-        var node = new DataNode(file, (int)(parser.Accept(out ParsingEvent? next) ? next.Start.Line : 0));
+        var node = new DataNode(file, (int)(parser.Accept<ParsingEvent>(out var next) ? next.Start.Line : 0));
         if (parser.TryConsume<SequenceStart>(out _))
         {
             node.items = [];
