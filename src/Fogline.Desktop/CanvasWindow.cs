@@ -1,0 +1,81 @@
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Fogline.Desktop;
+
+/// <summary>A resizable window with the canvas letterboxed in it.</summary>
+public abstract class CanvasWindow : Xna.Game
+{
+    /// <summary>The share of the desktop's height that a new window may take.</summary>
+    private const float DesktopShare = 0.9f;
+
+    private const int TallestCanvas = 2 * Screen.Height;
+
+    protected CanvasWindow()
+    {
+        float height = MathF.Min(GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height * DesktopShare, TallestCanvas);
+        // The canvas's own size is sharpest, so a desktop with little more room than that gets exactly it.
+        if (height is > Screen.Height and < Screen.Height * 1.25f) height = Screen.Height;
+        Graphics = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = (int)MathF.Round(height * Screen.Width / Screen.Height),
+            PreferredBackBufferHeight = (int)height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        (IsFixedTimeStep, IsMouseVisible, Window.AllowUserResizing) = (false, true, true);
+    }
+
+    protected Xna.GraphicsDeviceManager Graphics { get; }
+
+    /// <summary>The canvas's place in the window, in pixels from the top left.</summary>
+    protected Viewport Canvas
+    {
+        get
+        {
+            Xna.Rectangle client = Window.ClientBounds;
+            float scale = MathF.Min(client.Width / (float)Screen.Width, client.Height / (float)Screen.Height);
+            int width = Math.Max(1, (int)MathF.Round(Screen.Width * scale)), height = Math.Max(1, (int)MathF.Round(Screen.Height * scale));
+            return new Viewport((client.Width - width) / 2, (client.Height - height) / 2, width, height);
+        }
+    }
+
+    /// <summary>Runs a window until it closes. What keeps it from opening is told in one line.</summary>
+    /// <returns>The process's exit code.</returns>
+    public static int Show(Func<CanvasWindow> open)
+    {
+        if (OperatingSystem.IsLinux() && ((string[])["DISPLAY", "WAYLAND_DISPLAY"]).All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
+            return Refuse("Fogline needs a display, and there is none.");
+
+        CanvasWindow? window = null;
+        try
+        {
+            window = open();
+            window.Run();
+            window.Dispose();
+            return 0;
+        }
+        catch (Exception e) when (e is DataFolderException or ContentException)
+        {
+            return Refuse(e.Message);
+        }
+        catch (Exception e) when (window is not { HasOpened: true })
+        {
+            return Refuse($"Fogline cannot open a window with OpenGL on this display: {e.GetBaseException().Message.ReplaceLineEndings(" ")}");
+        }
+    }
+
+    private bool HasOpened { get; set; }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        (HasOpened, Window.Title) = (true, "Fogline");
+    }
+
+    private static int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return 1;
+    }
+}

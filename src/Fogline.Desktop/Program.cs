@@ -1,0 +1,73 @@
+using System.CommandLine;
+
+namespace Fogline.Desktop;
+
+/// <summary>The game's command line.</summary>
+public static class Program
+{
+    private const int BadOption = 2;
+
+    public static string CacheFolder => Path.Combine(UserFolder(Environment.SpecialFolder.LocalApplicationData), "picture-cache");
+
+    public static Option<string> LanguageOption() =>
+        new Option<string>("--lang") { Description = "In place of the system's language" }.AcceptOnlyFromAmong(Texts.Languages);
+
+    /// <summary>Runs a command, or says in one line what is wrong with the arguments.</summary>
+    public static int Invoke(RootCommand command, string[] args)
+    {
+        ParseResult parsed = command.Parse(args);
+        if (parsed.Errors.Count == 0) return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        Console.Error.WriteLine($"{parsed.Errors[0].Message.ReplaceLineEndings(" ").Replace("\t", "")} (--help lists the options)");
+        return BadOption;
+    }
+
+    private static int Main(string[] args)
+    {
+        Option<string> data = new("--data") { Description = "The folder for saves and settings" };
+        Option<string> language = LanguageOption();
+        Option<string> scene = new("--scene") { Description = "The scene to open first" };
+        Option<int?> seed = new("--seed") { Description = "Makes the run repeatable" };
+        Option<bool> debugKeys = new("--debug-keys") { Description = "Lets letter, space and function keys reach the game" };
+        Option<bool> log = new("--log") { Description = "Prints the debug log" };
+
+        RootCommand command = new("Fogline: draw lines through the fog.") { data, language, scene, seed, debugKeys, log };
+        command.SetAction(given => Play(given.GetValue(scene), new RuntimeOptions
+        {
+            DataFolder = given.GetValue(data) ?? UserFolder(Environment.SpecialFolder.ApplicationData),
+            Locale = SystemLocale.For(given.GetValue(language)),
+            Seed = given.GetValue(seed) ?? Random.Shared.Next(),
+            DebugKeys = given.GetValue(debugKeys),
+            DebugLog = given.GetValue(log) ? Console.WriteLine : null,
+            ForgiveFaults = true,
+        }));
+        return Invoke(command, args);
+    }
+
+    private static int Play(string? scene, RuntimeOptions options)
+    {
+        if (scene is not null && KnownScenes() is var known && !known.Contains(scene))
+        {
+            Console.Error.WriteLine($"There is no scene \"{scene}\". The scenes are: {string.Join(", ", known)}.");
+            return BadOption;
+        }
+
+        // Reading the pictures takes about as long as opening the window, so they go side by side.
+        Task.Run(() => Art.Faults);
+        RasterCache.Open(CacheFolder);
+        return CanvasWindow.Show(() => new PlayWindow(options, completed =>
+        {
+            var runtime = new Runtime(completed);
+            FoglineGame.Start(scene);
+            return runtime;
+        }));
+    }
+
+    private static string[] KnownScenes()
+    {
+        using var game = new ScriptedGame();
+        return [.. Scenes.Names];
+    }
+
+    private static string UserFolder(Environment.SpecialFolder kind) =>
+        Path.Combine(Environment.GetFolderPath(kind, Environment.SpecialFolderOption.DoNotVerify), "Fogline");
+}

@@ -1,0 +1,126 @@
+using System.Collections.Concurrent;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Fogline.Desktop;
+
+/// <summary>
+/// Finds each picture in the atlas at the size it is seen. A size that is not there yet is made on a worker thread, and
+/// the nearest one stands in until then, so no frame waits.
+/// </summary>
+public sealed class PictureStore(GraphicsDevice device) : IDisposable
+{
+    /// <summary>Sizes come in steps of this many to a doubling.</summary>
+    private const int StepsPerOctave = 4;
+
+    /// <summary>A size serves a picture that is seen up to this many steps smaller.</summary>
+    private const int Tolerance = 2;
+
+    /// <summary>A size must be wanted for this many frames before it is made; the sizes a tween races through never are.</summary>
+    private const int Patience = 4;
+
+    private const int MaxPages = 4;
+
+    private readonly Atlas atlas = new(device);
+    private readonly List<Task> work = [];
+    private readonly ConcurrentQueue<(Size Size, Raster Raster)> finished = [];
+    private object generation = new();
+    private int frame;
+
+    public Texture2D AnyPage => atlas.AnyPage;
+
+    /// <summary>Whether old sizes have piled up so far that it is time to <see cref="Clear"/>.</summary>
+    public bool IsCrowded(int sparePages = 0) => atlas.PageCount > MaxPages - sparePages;
+
+    /// <summary>Moves what the workers have finished into the atlas.</summary>
+    public void BeginFrame()
+    {
+        frame++;
+        while (finished.TryDequeue(out (Size Size, Raster Raster) done))
+            if (done.Size.Generation == generation) done.Size.Spot = atlas.Add(done.Raster);
+        work.RemoveAll(static task => task.IsCompleted);
+    }
+
+    /// <summary>Blocks until everything asked for is in the atlas.</summary>
+    public void Finish()
+    {
+        Task.WaitAll(work);
+        BeginFrame();
+    }
+
+    /// <summary>The best there is for now; none if the picture has never been made.</summary>
+    /// <param name="urgent">Asks for the right size at once.</param>
+    public AtlasSpot? Find(Picture picture, float density, bool urgent = false)
+    {
+        if (picture.HostData is not Sizes sizes || sizes.Generation != generation) picture.HostData = sizes = new Sizes(generation);
+        int step = StepFor(picture, density);
+        Size? exact = null, best = null;
+        bool served = false;
+        foreach (Size size in sizes)
+        {
+            if (size.Step == step) exact = size;
+            served |= size.Requested && size.Step >= step && size.Step <= step + Tolerance;
+            if (size.Spot is not null && (best is null || Misfit(size, step) < Misfit(best, step))) best = size;
+        }
+        if (served) return best?.Spot;
+
+        if (exact is null) sizes.Add(exact = new Size(step, generation));
+        if (exact.LastWanted < frame - 1) exact.FirstWanted = frame;
+        exact.LastWanted = frame;
+        if (urgent || frame - exact.FirstWanted >= Patience || !sizes.Exists(static size => size.Requested)) Request(picture, exact);
+        return best?.Spot;
+    }
+
+    public void Clear()
+    {
+        atlas.Dispose();
+        generation = new object();
+    }
+
+    public void Dispose()
+    {
+        Task.WaitAll(work);
+        atlas.Dispose();
+    }
+
+    private static int StepFor(Picture picture, float density)
+    {
+        const float FewestPixels = 8, Rounding = 0.05f;
+        float longest = MathF.Max(picture.Size.X, picture.Size.Y);
+        float held = Math.Clamp(float.IsNaN(density) ? 0 : density, FewestPixels / longest, Rasteriser.MaxSide / longest);
+        return (int)MathF.Ceiling(MathF.Log2(held) * StepsPerOctave - Rounding);
+    }
+
+    // Too small blurs, which is worse than a little too large.
+    private static int Misfit(Size size, int step) => size.Step >= step ? size.Step - step : 3 * (step - size.Step);
+
+    private void Request(Picture picture, Size size)
+    {
+        size.Requested = true;
+        work.Add(Task.Run(() =>
+        {
+            try
+            {
+                finished.Enqueue((size, Rasteriser.Render(picture, MathF.Pow(2, (float)size.Step / StepsPerOctave))));
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                Log.Error($"The picture \"{picture.Name}\" cannot be drawn: {e.Message}");
+            }
+        }));
+    }
+
+    private sealed class Sizes(object generation) : List<Size>
+    {
+        public object Generation => generation;
+    }
+
+    private sealed class Size(int step, object generation)
+    {
+        public int FirstWanted, LastWanted = int.MinValue;
+        public bool Requested;
+        public AtlasSpot? Spot;
+
+        public int Step => step;
+        public object Generation => generation;
+    }
+}

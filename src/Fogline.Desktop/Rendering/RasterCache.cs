@@ -1,0 +1,71 @@
+using System.IO.Compression;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Fogline.Desktop;
+
+/// <summary>Keeps rasters on disk under a hash of their drawing and size. It only saves time: any trouble with it is passed over.</summary>
+public static class RasterCache
+{
+    private const int MaxFiles = 20_000;
+
+    /// <summary>None switches the cache off.</summary>
+    public static string? Folder { get; private set; }
+
+    /// <summary>Uses a folder, emptying it first if years of window sizes have piled up there.</summary>
+    public static void Open(string folder) => Quietly(() =>
+    {
+        if (Directory.Exists(folder) && Directory.EnumerateFiles(folder).Skip(MaxFiles).Any()) Directory.Delete(folder, recursive: true);
+        Folder = Directory.CreateDirectory(folder).FullName;
+    });
+
+    public static Raster Fetch(string identity, Func<Raster> render)
+    {
+        if (Folder is null) return render();
+        string path = Path.Combine(Folder, Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(identity)), 0, 16));
+        Raster? cached = null;
+        if (File.Exists(path)) Quietly(() => cached = Read(path));
+        if (cached is not null) return cached;
+
+        Raster raster = render();
+        Quietly(() => Write(path, raster));
+        return raster;
+    }
+
+    private static Raster Read(string path)
+    {
+        using var reader = new BinaryReader(new ZLibStream(File.OpenRead(path), CompressionMode.Decompress));
+        int width = reader.ReadUInt16(), height = reader.ReadUInt16();
+        if (Math.Max(width, height) > Rasteriser.MaxSide) throw new InvalidDataException();
+        var covers = new Rect(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
+        var pixels = new uint[width * height];
+        reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(pixels.AsSpan()));
+        return new Raster(width, height, covers, pixels);
+    }
+
+    private static void Write(string path, Raster raster)
+    {
+        string temporary = $"{path}.{Guid.NewGuid():N}";
+        using (var writer = new BinaryWriter(new ZLibStream(File.Create(temporary), CompressionLevel.Fastest)))
+        {
+            writer.Write((ushort)raster.Width);
+            writer.Write((ushort)raster.Height);
+            foreach (float number in (float[])[raster.Covers.X, raster.Covers.Y, raster.Covers.Width, raster.Covers.Height]) writer.Write(number);
+            writer.Write(MemoryMarshal.AsBytes(raster.Pixels.AsSpan()));
+        }
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    private static void Quietly(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            Log.Write($"Picture cache: {e.Message}");
+        }
+    }
+}

@@ -1,0 +1,124 @@
+using Microsoft.Xna.Framework.Graphics;
+using Blend = Fogline.Engine.Blend;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Fogline.Desktop;
+
+/// <summary>Draws a draw list into a viewport, in one batch for each run of quads on the same atlas page.</summary>
+public sealed class Renderer(GraphicsDevice device) : IDisposable
+{
+    private const int BatchVertices = 16_000;
+
+    private static readonly Color Letterbox = Palette.Dusk;
+
+    private readonly PictureStore pictures = new(device);
+    private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[BatchVertices];
+    private readonly short[] indices = new short[3 * BatchVertices];
+    private readonly DrawList survey = new();
+    private readonly BasicEffect effect = new(device)
+    {
+        TextureEnabled = true,
+        VertexColorEnabled = true,
+        Projection = Xna.Matrix.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1),
+    };
+
+    private Texture2D? page;
+    private int vertexCount, indexCount;
+
+    /// <summary>In the latest frame.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Sets the workers on everything the open scene holds, and waits for what it shows first.</summary>
+    public void PrepareScene(Runtime runtime, DrawList shown, float pixelScale)
+    {
+        if (pictures.IsCrowded(sparePages: 2)) pictures.Clear();
+        Complete(shown, pixelScale);
+        runtime.Survey(survey);
+        Ask(survey, pixelScale);
+        survey.Clear(default);
+    }
+
+    /// <summary>Waits until every picture of the list is there at its right size.</summary>
+    public void Complete(DrawList list, float pixelScale)
+    {
+        if (pictures.IsCrowded()) pictures.Clear();
+        Ask(list, pixelScale);
+        pictures.Finish();
+    }
+
+    public void Draw(DrawList list, Viewport viewport)
+    {
+        float pixelScale = viewport.Height / (float)Screen.Height;
+        pictures.BeginFrame();
+        if (pictures.IsCrowded()) Complete(list, pixelScale);
+
+        device.Clear(Premultiplied(Letterbox, Blend.Alpha));
+        (device.Viewport, device.BlendState, device.RasterizerState) = (viewport, BlendState.AlphaBlend, RasterizerState.CullNone);
+        (device.DepthStencilState, device.SamplerStates[0]) = (DepthStencilState.None, SamplerState.LinearClamp);
+        (DrawCalls, page) = (0, pictures.AnyPage);
+        if (list.Background != Letterbox) Add(new DrawItem(new Quad(null, Screen.Bounds, list.Background), Screen.Bounds, 0), 0);
+        foreach (ref readonly DrawItem item in list.Items) Add(item, pixelScale);
+        Flush();
+    }
+
+    public void Dispose()
+    {
+        pictures.Dispose();
+        effect.Dispose();
+    }
+
+    // With premultiplied colours, an alpha of 0 covers nothing and so adds its light: both blends share one state.
+    private static Xna.Color Premultiplied(Color color, Blend blend)
+    {
+        float alpha = Maths.Clamp01(color.A);
+        Vector3 light = Vector3.Min(new(color.R, color.G, color.B), Vector3.One) * alpha;
+        return new Xna.Color(light.X, light.Y, light.Z, blend == Blend.Additive ? 0 : alpha);
+    }
+
+    private void Ask(DrawList list, float pixelScale)
+    {
+        foreach (ref readonly DrawItem item in list.Items)
+            if (item.Quad.Picture is { } picture) pictures.Find(picture, item.Density * pixelScale, urgent: true);
+    }
+
+    private void Add(in DrawItem item, float pixelScale)
+    {
+        Quad quad = item.Quad;
+        Span<Corner> corners = stackalloc Corner[Polygon.MaxCorners];
+        (corners[0], corners[1], corners[2], corners[3]) = (quad.A, quad.B, quad.C, quad.D);
+
+        AtlasSpot? spot = null;
+        if (quad.Picture is { } picture)
+        {
+            if ((spot = pictures.Find(picture, item.Density * pixelScale)) is null) return;
+            if (picture.IsSparse) Polygon.Trim(corners, spot.Covers);
+        }
+        if ((spot is not null && spot.Page != page) || vertexCount > BatchVertices - Polygon.MaxCorners) Flush();
+        page = spot?.Page ?? page;
+
+        int count = Polygon.Clip(corners, item.Clip);
+        for (int i = 2; i < count; i++)
+        {
+            indices[indexCount++] = (short)vertexCount;
+            indices[indexCount++] = (short)(vertexCount + i - 1);
+            indices[indexCount++] = (short)(vertexCount + i);
+        }
+        foreach (ref readonly Corner corner in corners[..count])
+        {
+            Vector2 uv = spot?.Map(Vector2.Clamp(corner.Uv, Vector2.Zero, Vector2.One)) ?? Atlas.WhiteUv;
+            vertices[vertexCount++] = new(new(corner.Position.X, corner.Position.Y, 0), Premultiplied(corner.Color, quad.Blend), new(uv.X, uv.Y));
+        }
+    }
+
+    private void Flush()
+    {
+        if (indexCount > 0)
+        {
+            effect.Texture = page;
+            effect.CurrentTechnique.Passes[0].Apply();
+            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, vertexCount, indices, 0, indexCount / 3);
+            DrawCalls++;
+        }
+        vertexCount = indexCount = 0;
+    }
+}

@@ -1,0 +1,92 @@
+using System.CommandLine;
+using System.Text;
+
+namespace Fogline.Dev;
+
+/// <summary>Loads all content without a window and lists every fault.</summary>
+internal static class CheckVerb
+{
+    /// <summary>Whether the faults of a picture show does not depend on its size, so a small one is enough.</summary>
+    private const float TrialPixels = 32;
+
+    public static Command Command()
+    {
+        Command command = new("check", "List every fault in the content");
+        command.SetAction(_ =>
+        {
+            int count = 0;
+            foreach (string problem in Problems().Distinct())
+            {
+                Console.WriteLine(problem);
+                count++;
+            }
+            Console.WriteLine($"{count} problems");
+            return count == 0 ? 0 : 1;
+        });
+        return command;
+    }
+
+    private static IEnumerable<string> Problems()
+    {
+        List<Showcase> showcases;
+        using (new ScriptedGame())
+        {
+            foreach (ContentException fault in FileFaults()) yield return fault.Message;
+            foreach (string name in Assets.Missing) yield return $"missing {name}";
+            showcases = Showcase.All();
+        }
+        foreach (Showcase showcase in showcases)
+        {
+            // A stage shows the same words as any other, and its name is checked with the texts.
+            string[] languages = showcase.Name.StartsWith("stage/", StringComparison.Ordinal) ? ["en"] : Texts.Languages;
+            foreach (string problem in languages.SelectMany(language => Visit(showcase, language))) yield return $"{showcase.Name}: {problem}";
+        }
+    }
+
+    private static IEnumerable<ContentException> FileFaults()
+    {
+        List<Drawing> drawings = [.. Art.All];
+        return Art.Faults
+            .Concat(IContentCheck.Each(Assets.Files(Clip.Folder, ".yaml"), file => Clip.Parse(DataNode.Load(file))))
+            .Concat(IContentCheck.Each(Rig.Names, name => drawings.AddRange(Rig.Find(name)!.CutOuts.Select(cutOut => cutOut.Picture))))
+            .Concat(drawings.AsParallel().AsOrdered().SelectMany(drawing => IContentCheck.Each([drawing], TryOut)))
+            .Concat(IContentCheck.Each(SoundClip.LoadAll("sound"), clip => _ = clip.Seconds))
+            .Concat(IContentCheck.Each(Texts.Rows.Values, CheckText))
+            .Concat(Discover.All<IContentCheck>().SelectMany(check => check.Faults()));
+    }
+
+    private static void TryOut(Drawing drawing) => Rasteriser.Render(drawing, TrialPixels / MathF.Max(drawing.Size.X, drawing.Size.Y));
+
+    private static void CheckText(DataNode row)
+    {
+        foreach (string language in Texts.Languages)
+        {
+            DataNode text = row.Allowing(Texts.Languages)[language];
+            if (MissingGlyph(text.Text, language) is { } rune) throw text.Fault($"no font has \"{rune}\"");
+        }
+    }
+
+    private static Rune? MissingGlyph(string text, string language) =>
+        text.EnumerateRunes().Where(rune => rune.Value > ' ' && !SystemFonts.Shared.Has(rune.Value, language)).Cast<Rune?>().FirstOrDefault();
+
+    private static List<string> Visit(Showcase showcase, string language)
+    {
+        List<string> problems = [];
+        using var game = new ScriptedGame(new() { Locale = SystemLocale.For(language), FontMetrics = SystemFonts.Shared, ErrorLog = problems.Add });
+        try
+        {
+            showcase.Reach(game);
+            game.Runtime.Survey(new DrawList());
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            problems.Add(e.Message);
+        }
+        foreach (Label label in Scenes.FindAll<Label>())
+        {
+            if (label.Overflows) problems.Add($"\"{label.Text}\" does not fit {label.Object.Path}");
+            if (MissingGlyph(label.Text, label.Language ?? language) is { } rune) problems.Add($"no font has \"{rune}\" of \"{label.Text}\"");
+        }
+        return [.. problems, .. Assets.Missing.Select(name => $"missing {name}")];
+    }
+}

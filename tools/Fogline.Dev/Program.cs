@@ -1,0 +1,15 @@
+using System.CommandLine;
+
+namespace Fogline.Dev;
+
+/// <summary>The workbench's command line, one verb to a file.</summary>
+internal static class Program
+{
+    private static int Main(string[] args) => Desktop.Program.Invoke(new RootCommand("The Fogline workbench.")
+    {
+        CheckVerb.Command(),
+        OpenVerb.Command(),
+        ShotsVerb.Command(),
+        SaveLoopVerb.Command(),
+    }, args);
+}
