@@ -1,0 +1,16 @@
+namespace Fogline.Game;
+
+/// <summary>Opens a scene for a button, and notes the one it left.</summary>
+public sealed class LoadLevelOnClick : Component
+{
+    public string? levelName;
+
+    public void OnClick()
+    {
+        if (string.IsNullOrEmpty(levelName)) return;
+        Stores.Prefs.Set("BeforeSceneName", Scenes.Current);
+        Scenes.Load(levelName);
+    }
+
+    protected override void OnCreate() => Object.Get<Button>()?.Clicked += OnClick;
+}
