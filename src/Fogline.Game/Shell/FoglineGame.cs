@@ -9,6 +9,7 @@ public static class FoglineGame
     public static void Start(string? scene = null)
     {
         Prepare();
+        if (scene is not (null or FirstScene or "new_start" or "LoadingScene")) InitData.LoadNow();
         Scenes.Load(scene ?? FirstScene);
     }
 
@@ -22,10 +23,16 @@ public static class FoglineGame
     // Static state outlives a runtime, and tests and tools start many runs in one process.
     private static void ResetState()
     {
-        Texts.Language = "en";
+        GlobalData2.Reset();
+        GameLogMgr.Init();
+        GamesService.Reset();
+        ServiceSettings.Load(Device.DataFolder);
+        new AndroidManager().ChooseLanguage();
     }
 
     private static void RegisterScenes()
     {
+        Assets.AddTemplate(SoundMgr.TemplatePath, SoundMgr.Template);
+        Assets.AddTemplate(QuitPopup.Template.Name, QuitPopup.Template);
     }
 }
