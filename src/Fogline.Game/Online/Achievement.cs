@@ -10,5 +10,5 @@ public enum Achievement
     THE_END_OF_HER_JOURNEY,
     WE_ARE_FAMILY,
     LINKED_RING_TO_OURS,
-    FULL_PARTY,
+    FANTASTIC_THREE,
 }

@@ -1,0 +1,11 @@
+namespace Fogline.Game;
+
+/// <summary>What a character's skill slot does.</summary>
+public enum HEROSKILL { SCOREBONUS, STAMINAPLUS, SHIELD, RESURRECTION, STUN, SPEED, RANDOMITEM, TEAMSPEEDUP, COMBOPLUS, DODGE }
+
+/// <summary>What sets a skill slot off.</summary>
+public enum HEROSKILLCONDITION
+{
+    NONE, MONSTERKILL, FILL, GETJELLY, GETJELLYRED, GETJELLYGREEN, GETJELLYBLUE, GETJELLYYELLOW, GETJELLYRAINBOW,
+    HEROSPAWN, GETCOMBO, HERODEAD, TIME,
+}
