@@ -1,3 +1,5 @@
+using static Fogline.Game.GameSystemMgr;
+
 namespace Fogline.Game;
 
 /// <summary>A stage's missions and score thresholds, filled from its mission file.</summary>
