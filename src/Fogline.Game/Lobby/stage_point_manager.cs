@@ -1,0 +1,41 @@
+namespace Fogline.Game;
+
+/// <summary>One stage's button on the map.</summary>
+public sealed class stage_point_manager : Component
+{
+    public required area_total_manager area_total_manager;
+    public required nui_tween3_exchanger body_exchanger, shiny_exchanger;
+    public required Label my_no;
+    public required HitBox body_box;
+    public required Sprite my_child_sprite;
+    public required Sprite[] my_star;
+    public int my_area, my_stage;
+    public bool boss_stage, im_open;
+
+    /// <summary>Marks the current stage for one set-up.</summary>
+    public bool my_turn;
+
+    /// <summary>Takes the look of a <see cref="StarValue"/> and pops in.</summary>
+    public void set_point(int value)
+    {
+        im_open = value is not (StarValue.Locked or StarValue.Reset);
+        int stars = StarValue.Shown(value);
+        string look = !im_open ? "disable" : stars == StarValue.Full ? "gold" : my_turn && stars == 0 ? "current" : "cleared";
+        my_child_sprite.SpriteName = (boss_stage ? "ui_middle_bossstage_" : "ui_middle_stage_") + look;
+        for (int i = 0; i < my_star.Length; i++) my_star[i].Enabled = i < stars;
+        body_box.Enabled = value != StarValue.Reset;
+        if (im_open) my_turn = false;
+        body_exchanger.exchage_01();
+    }
+
+    public void call_stage()
+    {
+        area_stage_manager map = area_total_manager.area_stage_manager;
+        // The map follows the pointer, so a drag that starts on a point also ends on it.
+        if (area_total_manager.lobby_total_manager.nui_data_off || map.qor_lobby_ScrollMap.WasDragged) return;
+        map.point_box_order(0);
+        (map.now_stage, map.im_open) = (my_stage, im_open);
+        shiny_exchanger.exchage_01();
+        map.stage_menu_on();
+    }
+}
