@@ -39,8 +39,8 @@ public sealed partial class lobby_total_manager
 
     private static void ToggleQuitDialog()
     {
-        if (Scenes.Find("QuitDlg_Center(Clone)") is { } dialog) dialog.Destroy();
-        else Assets.Template("QuitDlg_Center")?.Create(Scenes.Find(LobbyScene.CanvasName));
+        if (Scenes.Find(QuitPopup.ObjectName) is { } dialog) dialog.Destroy();
+        else QuitPopup.Template.Create(Scenes.Find(LobbyScene.CanvasName));
     }
 
     private void FollowSwipe()

@@ -10,15 +10,13 @@ public sealed partial class lobby_total_manager
     /// <summary>A story is playing, and every message but its skip is lost.</summary>
     public bool nui_data_off;
 
-    private static string StorySuffix => Texts.Language switch { "ko" => "_kr", "jp" => "_jp", "cn" => "_cs", "tw" => "_ct", _ => "_en" };
-
     public void ShowVisualNovel(string name)
     {
-        if (Assets.Text(StoryFolder + name + StorySuffix) is not { } script) return;
+        if (Assets.Text($"{StoryFolder}{name}_{Translations.Suffix}") is not { } script) return;
         VisualNovelInterpreter teller = AttachInterpreter();
         if (GlobalData2.checkStoryView.Contains(name)) return;
         GlobalData2.checkStoryView.Add(name);
-        Stores.Save.Set("checkStoryView", string.Concat(GlobalData2.checkStoryView.Select(seen => seen + ",")));
+        Stores.Save.Set(SaveKeys.ShownStories, string.Concat(GlobalData2.checkStoryView.Select(seen => seen + ",")));
         teller.Load(script);
         teller.StartScript();
         nui_data_off = true;

@@ -86,7 +86,7 @@ public sealed partial class lobby_total_manager
         ShowPanel("recipe", dummy_recipe_exchanger, dummy_recipe_box, false);
         dummy_recipe_exchanger2.exchage_02();
         GlobalData2.playerInfo.newCharacters = [];
-        Stores.Save.Set("newCharacters", "");
+        Stores.Save.Set(SaveKeys.NewCharacters, "");
     }
 
     private void ShowMessagePopup(bool on)

@@ -61,7 +61,7 @@ public sealed partial class lobby_total_manager : Component
     protected override void OnStart()
     {
         interpreter = Scenes.Find(StoryLayer)?.Get<VisualNovelInterpreter>();
-        soundMgr = SoundMgr.Ensure();
+        soundMgr = SoundMgr.FindOrCreate();
         bool[] locks = area_area_manager.area_no_lock;
         for (int i = 0; i <= GlobalData2.unlockArea && i < locks.Length; i++) locks[i] = false;
         After(OpeningDelay, OpenFirstView);

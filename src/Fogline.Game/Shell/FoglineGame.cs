@@ -34,5 +34,6 @@ public static class FoglineGame
     {
         Assets.AddTemplate(SoundMgr.TemplatePath, SoundMgr.Template);
         Assets.AddTemplate(QuitPopup.Template.Name, QuitPopup.Template);
+        Scenes.Register(LobbyScene.Name, LobbyScene.Build);
     }
 }

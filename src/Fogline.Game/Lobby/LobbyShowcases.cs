@@ -1,0 +1,41 @@
+namespace Fogline.Game;
+
+/// <summary>The lobby's sights, and the roads to them that tests share.</summary>
+public sealed class LobbyShowcases : IShowcases
+{
+    /// <summary>Opens the lobby, on the village or on the frontier's map, for a player who has come as far as a stage.</summary>
+    public static HeadlessHost Arrive(ScriptedGame game, int area = 0, int stage = 0, bool onMap = false)
+    {
+        InitData.LoadNow();
+        (GlobalData2.unlockArea, GlobalData2.unlockStage, GlobalData2.currentAreaNumber) = (area, stage, area);
+        for (int passed = 0; passed <= area; passed++)
+        {
+            GlobalData2.checkStoryView.Add($"area_{passed + 1}/story_0");
+            foreach ((int number, StageInfo record) in GlobalData2.stageInfos[passed].Where(entry => passed < area || entry.Key < stage))
+                (record.starScore, record.bestPercent, record.bestTotalScore) = (StarValue.Full - number % 3, 85, 123400);
+        }
+        GlobalData2.stageInfos[area][stage].starScore = StarValue.Open;
+        Stores.Prefs.Set("nextSceneState", onMap ? "stage" : "lobby");
+        return game.Open(LobbyScene.Name).Seconds(3);
+    }
+
+    public IEnumerable<Showcase> List() =>
+    [
+        new("lobby/village", game => Arrive(game).Seconds(6)),
+        new("lobby/options", game => Arrive(game).Click("Options").Seconds(1).Click("Vibration").Seconds(1)),
+        new("lobby/quit", game => Arrive(game).Tap(Key.Back).Seconds(1)),
+        new("lobby/planet-1", game => Arrive(game, 0, 12).Click("Start").Seconds(2)),
+        new("lobby/planet-2", game => Arrive(game, 1, 30).Click("Start").Click("AreaRight").Seconds(1)),
+        new("lobby/planet-3", game => Arrive(game, 2, 3).Click("Start").Click("AreaRight").Seconds(1).Click("AreaRight").Seconds(1)),
+        new("lobby/planet-locked", game => Arrive(game).Click("Start").Click("AreaRight").Seconds(1)),
+        new("lobby/map-1", game => Arrive(game, 0, 7).Click("Start").Click("EnterArea").Seconds(3)),
+        new("lobby/map-1-top", game => Arrive(game, 0, 49, onMap: true)),
+        new("lobby/map-2", game => Arrive(game, 1, 14, onMap: true)),
+        new("lobby/map-2-top", game => Arrive(game, 1, 38, onMap: true)),
+        new("lobby/map-3", game => Arrive(game, 2, 4, onMap: true)),
+        new("lobby/map-3-top", game => Arrive(game, 2, 36, onMap: true)),
+        new("lobby/stage-new", game => Arrive(game, 0, 2, onMap: true).Click("Stage3").Seconds(1)),
+        new("lobby/stage-record", game => Arrive(game, 0, 2, onMap: true).Click("Stage1").Seconds(1)),
+        new("lobby/stage-locked", game => Arrive(game, 0, 2, onMap: true).Click("Stage5").Seconds(1)),
+    ];
+}

@@ -1,0 +1,82 @@
+namespace Fogline.Tests;
+
+public class LobbyTests
+{
+    private static lobby_total_manager Lobby => Scenes.Find<lobby_total_manager>()!;
+
+    private static area_stage_manager Map => Lobby.area_stage_manager;
+
+    private static string State => $"{Lobby.main_scene}/{Lobby.sub_scene}";
+
+    [Fact]
+    public void The_back_key_retraces_the_way_to_a_stage_and_then_offers_to_quit()
+    {
+        using var game = new TestGame();
+        LobbyShowcases.Arrive(game).Click("Start").Click("EnterArea").Seconds(2).Click("Stage1").Seconds(1);
+        foreach (string state in (string[])["area/stage_menu", "area/stage", "area/area", "lobby/lobby"])
+        {
+            Assert.Equal(state, State);
+            game.Tap(Key.Back).Seconds(1.5f);
+        }
+        Assert.NotNull(Scenes.Find(QuitPopup.ObjectName));
+    }
+
+    [Fact]
+    public void Only_an_open_stage_can_be_started()
+    {
+        using var game = new TestGame();
+        Scenes.Register("InGame", () => { });
+        LobbyShowcases.Arrive(game, 0, 2, onMap: true).Click("Stage4").Seconds(1);
+        Assert.Equal("[ff1a35]Clear stage 3 first", Map.stage_menu_data_label.Text);
+        Assert.Null(HeadlessHost.Reachable("StartStage"));
+
+        game.Click("CloseStageMenu").Click("Stage3").Seconds(1);
+        Assert.Contains(MissionFile.Load(0, 2).Target, Map.stage_menu_data_label.Text);
+        game.Click("StartStage").UntilScene("InGame");
+        Assert.Equal((0, 2), (GlobalData2.currentAreaNumber, GlobalData2.currentStageNumber));
+    }
+
+    [Fact]
+    public void Swipes_turn_the_carousel_and_a_locked_planet_cannot_be_entered()
+    {
+        using var game = new TestGame();
+        LobbyShowcases.Arrive(game).Drag(new(240, 600), new(240, 400)).Seconds(2).Drag(new(400, 680), new(100, 680)).Seconds(1);
+        Assert.True(Lobby.area_area_manager.area_ui_lock);
+        Assert.Null(HeadlessHost.Reachable("EnterArea") ?? HeadlessHost.Reachable("Planet"));
+        game.Click("AreaLeft").Click("Planet").Step(2);
+        Assert.Equal("area/stage", State);
+    }
+
+    [Fact]
+    public void Returning_onto_a_map_sets_its_limits_and_sky_and_other_areas_keep_all_their_stars()
+    {
+        using var game = new TestGame();
+        LobbyShowcases.Arrive(game, 1, 39, onMap: true);
+        Assert.Equal(-900, Map.qor_lobby_ScrollMap.Position.Y, tolerance: 1f);
+        lobby_sky_color sky = Lobby.area_total_manager.lobby_sky_color;
+        Assert.Equal(sky.area_02_color, sky.now_color);
+
+        game.Click("MapBack").Click("AreaLeft").Step(2);
+        Assert.Equal("101/150", Lobby.area_area_manager.middle_txt_label1.Text);
+    }
+
+    [Fact]
+    public void The_map_follows_a_drag_that_starts_on_a_point_without_opening_it()
+    {
+        using var game = new TestGame();
+        LobbyShowcases.Arrive(game, onMap: true);
+        Vector2 point = HeadlessHost.Reachable("Stage18")!.ScreenCentre;
+        for (int moved = 0; moved <= 200; moved += 10) game.Press(point - new Vector2(0, moved));
+        game.Seconds(1).Release().Seconds(1);
+        Assert.Equal("area/stage", State);
+        Assert.Equal(-200, Map.qor_lobby_ScrollMap.Position.Y, tolerance: 1f);
+    }
+
+    [Fact]
+    public void A_flipped_switch_is_saved()
+    {
+        using var game = new TestGame();
+        LobbyShowcases.Arrive(game).Click("Options").Seconds(1).Click("Music").Click("CloseOptions").Seconds(1);
+        Assert.Equal((0, "lobby/lobby"), (Stores.Save.GetInt(SaveKeys.MusicVol), State));
+    }
+}
