@@ -8,5 +8,6 @@ public sealed class StageMG : Component
     public EnemyMG EnemyMg = null!;
     public BulletMG BulletMg = null!;
     public ItemMG ItemMg = null!;
+    public new_ingame_ui InGameUIBase = null!;
     public GameSystemMgr gameSystemMgr = null!;
 }
