@@ -14,7 +14,7 @@ public sealed partial class LobbyScene
         stage_point_total[] maps = [.. DataNode.Load("lobby/maps.yaml").Items.Select((map, area) => BuildMap(scrolled, map, area))];
 
         SceneObject arrow = scrolled.Child("CurrentStage"), pin = arrow.Child("Pin", 0, 58);
-        pin.Image("map_pin").Object.Floating(0, 9, 0.5f).Icon("Area1_BlackCat_Normal", 0, 12, 48);
+        pin.Image("map_pin").Object.Floating(0, 9, 0.5f).Puppet(GlobalData2.StartingCharacter, 0, -12, 0.42f);
         Button back = canvas.IconButton("MapBack", "icon_back", -198, 384).Sends(box, "area&stage", "back_area");
 
         area_stage_manager manager = root.Add(new area_stage_manager
