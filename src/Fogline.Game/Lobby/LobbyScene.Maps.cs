@@ -11,7 +11,8 @@ public sealed partial class LobbyScene
     private area_stage_manager BuildMaps()
     {
         SceneObject root = canvas.Child("StageMap"), scrolled = root.Child("Scrolled");
-        stage_point_total[] maps = [.. DataNode.Load("lobby/maps.yaml").Items.Select((map, area) => BuildMap(scrolled, map, area))];
+        stage_point_total[] maps = [.. DataNode.Load("lobby/maps.yaml").Items.Select((map, area) =>
+            BuildMap(scrolled, map, area))];
 
         SceneObject arrow = scrolled.Child("CurrentStage"), pin = arrow.Child("Pin", 0, 58);
         pin.Image("map_pin").Object.Floating(0, 9, 0.5f).Puppet(GlobalData2.StartingCharacter, 0, -12, 0.42f);
@@ -79,7 +80,8 @@ public sealed partial class LobbyScene
         locked.Puppet("assistant", 0, -226, 0.46f, "sad");
         menu.stage_menu_info_label = card.Text("", 0, 105, 22, 340, 44);
 
-        SceneObject[] goals = [.. Enumerable.Range(-1, 3).Select(slot => card.Image("panel_inset", slot * 114, 28, 106, 104).Object)];
+        SceneObject[] goals = [.. Enumerable.Range(-1, 3).Select(slot =>
+            card.Image("panel_inset", slot * 114, 28, 106, 104).Object)];
         menu.stage_menu_icon_img = [.. goals.Select(goal => goal.Icon("", 0, 15, 54))];
         menu.stage_menu_icon_no = [.. goals.Select(goal => goal.Text("", 0, -29, 22, 92, 28))];
         foreach (SceneObject hidden in goals[1..]) locked.Icon("icon_lock", hidden.LocalPosition.X, 28, 44).Order = 1;

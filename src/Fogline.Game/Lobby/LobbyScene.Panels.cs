@@ -9,16 +9,19 @@ public sealed partial class LobbyScene
         root.Add(new Panel { Order = 2 });
         lobby.dummy_black_exchanger = root.Dimmer().Object.Fades();
 
-        (lobby.dummy_recipe_exchanger, lobby.dummy_recipe_box) = BuildPanel(root, "Book", "recipe", Texts.Get("lobby.book"), 450, 760);
+        (lobby.dummy_recipe_exchanger, lobby.dummy_recipe_box) =
+            BuildPanel(root, "Book", "recipe", Texts.Get("lobby.book"), 450, 760);
         lobby.dummy_recipe_exchanger2 = root.Child("BookPages").Pops();
         (lobby.dummy_shop_exchanger, lobby.dummy_shop_box) = BuildPanel(root, "Shop", "shop", Texts.Get("lobby.shop"), 380, 300);
         lobby.dummy_shop_exchanger.Object.Puppet("cook", 0, -90);
-        (lobby.dummy_option_exchanger, lobby.dummy_option_box) = BuildPanel(root, "Options", "option", Texts.Get("lobby.options"), 400, 350);
+        (lobby.dummy_option_exchanger, lobby.dummy_option_box) =
+            BuildPanel(root, "Options", "option", Texts.Get("lobby.options"), 400, 350);
         lobby.qor_option_script = qor_option.Build(lobby.dummy_option_exchanger.Object);
     }
 
     /// <summary>A framed panel, and the box of the button that closes it.</summary>
-    private (nui_tween3_exchanger, HitBox) BuildPanel(SceneObject root, string name, string message, string title, float width, float height)
+    private (nui_tween3_exchanger, HitBox) BuildPanel(SceneObject root, string name, string message, string title,
+        float width, float height)
     {
         SceneObject card = root.Child($"{name}Panel");
         card.PopupFrame(title, width, height);
@@ -29,8 +32,10 @@ public sealed partial class LobbyScene
     private void BuildCovers()
     {
         SceneObject root = Ui.Canvas("Covers", layer: Layer.Overlay);
-        Button skip = root.TextButton("SkipStory", Texts.Get("lobby.skip"), 168, 322, 124, 52, "button_cream").Sends(box, "story", "skip");
-        (lobby.area_stage_manager.skip_button_exchanger, lobby.area_stage_manager.skip_button_box) = (skip.Object.Slides(120, 0), skip.Box);
+        Button skip = root.TextButton("SkipStory", Texts.Get("lobby.skip"), 168, 322, 124, 52, "button_cream")
+            .Sends(box, "story", "skip");
+        lobby.area_stage_manager.skip_button_exchanger = skip.Object.Slides(120, 0);
+        lobby.area_stage_manager.skip_button_box = skip.Box;
 
         SceneObject popup = root.Child("MessagePopup");
         popup.Dimmer();

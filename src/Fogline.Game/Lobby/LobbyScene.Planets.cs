@@ -35,10 +35,13 @@ public sealed partial class LobbyScene
         Button select = root.PlainButton("Planet", "", 0, 20, 260, 300).Sends(box, "area&stage", "enter_area", "0");
         foreach ((float x, float y) in ((float, float)[])[(-150, 150), (160, 120), (-130, -150), (140, -170)])
             select.Face!.Icon("sparkle", x, y, 30).Object.Breathing(0.5f);
-        Button left = root.PlainButton("AreaLeft", "ui_left_arrow", -200, -90, 64, 80).Sends(box, "area&stage", "select_area", "left");
-        Button right = root.PlainButton("AreaRight", "ui_left_arrow", 200, -90, 64, 80).Sends(box, "area&stage", "select_area", "right");
+        Button left = root.PlainButton("AreaLeft", "ui_left_arrow", -200, -90, 64, 80)
+            .Sends(box, "area&stage", "select_area", "left");
+        Button right = root.PlainButton("AreaRight", "ui_left_arrow", 200, -90, 64, 80)
+            .Sends(box, "area&stage", "select_area", "right");
         right.Object.LocalScale = new(-1, 1, 1);
-        Button enter = root.TextButton("EnterArea", "", 0, -270, 310, 80, "ui_blue_button").Sends(box, "area&stage", "enter_area", "0");
+        Button enter = root.TextButton("EnterArea", "", 0, -270, 310, 80, "ui_blue_button")
+            .Sends(box, "area&stage", "enter_area", "0");
         Button exit = root.IconButton("ExitArea", "icon_home", -198, 384).Sends(box, "camera_move", "area_to_lobby");
 
         SceneObject locked = root.Child("AreaLock");

@@ -68,7 +68,8 @@ public sealed partial class LobbyScene
         sign.Face!.Heading(Texts.Get("lobby.title"), 0, -25, 54, 270);
         (lobby.sign_button_exchanger, lobby.sign_button_box) = (sign.Object.Slides(0, 170), sign.Box);
 
-        Button start = root.TextButton("Start", Texts.Get("lobby.start"), 0, -360, 216, 84).Sends(box, "camera_move", "lobby_to_area");
+        Button start = root.TextButton("Start", Texts.Get("lobby.start"), 0, -360, 216, 84)
+            .Sends(box, "camera_move", "lobby_to_area");
         (lobby.start_button_exchanger, lobby.start_button_box) = (start.Object.Slides(0, -120), start.Box);
         BuildGuideArrows(sign.Object.Child("Guide", 0, -108));
 
@@ -98,7 +99,13 @@ public sealed partial class LobbyScene
     private static void BuildGuideArrows(SceneObject guide)
     {
         auto_arrow_con chain = guide.Add(new auto_arrow_con());
-        chain.auto_arrow = [.. Enumerable.Range(-1, 3).Select(step => guide.Image("guide_arrow", 0, step * 16, 39, 24)).Select(arrow =>
-            arrow.Object.Add(new auto_arrow_sub { main_script = chain, my_sprite = arrow, my_ani = arrow.Object.Add(new Motion("guide_arrow")) }))];
+        chain.auto_arrow = [.. Enumerable.Range(-1, 3).Select(step =>
+            guide.Image("guide_arrow", 0, step * 16, 39, 24)).Select(arrow =>
+            arrow.Object.Add(new auto_arrow_sub
+            {
+                main_script = chain,
+                my_sprite = arrow,
+                my_ani = arrow.Object.Add(new Motion("guide_arrow")),
+            }))];
     }
 }

@@ -11,7 +11,8 @@ public sealed class LobbyShowcases : IShowcases
         for (int passed = 0; passed <= area; passed++)
         {
             GlobalData2.checkStoryView.Add($"area_{passed + 1}/story_0");
-            foreach ((int number, StageInfo record) in GlobalData2.stageInfos[passed].Where(entry => passed < area || entry.Key < stage))
+            foreach ((int number, StageInfo record) in GlobalData2.stageInfos[passed].Where(entry =>
+                passed < area || entry.Key < stage))
                 (record.starScore, record.bestPercent, record.bestTotalScore) = (StarValue.Full - number % 3, 85, 123400);
         }
         GlobalData2.stageInfos[area][stage].starScore = StarValue.Open;
@@ -26,7 +27,8 @@ public sealed class LobbyShowcases : IShowcases
         new("lobby/quit", game => Arrive(game).Tap(Key.Back).Seconds(1)),
         new("lobby/planet-1", game => Arrive(game, 0, 12).Click("Start").Seconds(2)),
         new("lobby/planet-2", game => Arrive(game, 1, 30).Click("Start").Click("AreaRight").Seconds(1)),
-        new("lobby/planet-3", game => Arrive(game, 2, 3).Click("Start").Click("AreaRight").Seconds(1).Click("AreaRight").Seconds(1)),
+        new("lobby/planet-3", game =>
+            Arrive(game, 2, 3).Click("Start").Click("AreaRight").Seconds(1).Click("AreaRight").Seconds(1)),
         new("lobby/planet-locked", game => Arrive(game).Click("Start").Click("AreaRight").Seconds(1)),
         new("lobby/map-1", game => Arrive(game, 0, 7).Click("Start").Click("EnterArea").Seconds(3)),
         new("lobby/map-1-top", game => Arrive(game, 0, 49, onMap: true)),

@@ -10,7 +10,8 @@ public sealed class area_area_manager : Component
     public required area_total_manager area_total_manager;
     public required planet_mover[] planets;
     public required bool[] area_no_lock;
-    public required nui_tween3_exchanger area_left_exchanger, area_right_exchanger, area_left_shiny_exchanger, area_right_shiny_exchanger;
+    public required nui_tween3_exchanger area_left_exchanger, area_right_exchanger;
+    public required nui_tween3_exchanger area_left_shiny_exchanger, area_right_shiny_exchanger;
     public required nui_tween3_exchanger area_select_exchanger, area_lock_exchanger, exit_button_exchanger;
     public required nui_tween3_exchanger bottom_button_exchanger, bottom_shiny_exchanger, left_chara_exchanger, right_chara_exchanger;
     public required nui_tween3_exchanger middle_txt_exchanger, middle_txt_label1_exchanger, middle_txt_label2_exchanger;

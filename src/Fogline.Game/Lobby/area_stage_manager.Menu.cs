@@ -92,10 +92,11 @@ public sealed partial class area_stage_manager
     private void ShowRecord(MissionFile mission)
     {
         StageInfo record = GlobalData2.stageInfos[now_area][now_stage];
+        string share = Texts.Format("lobby.goal_share", record.bestPercent);
         (string title, stage_menu_data_label.Text) =
             !im_open ? ("lobby.locked", Texts.Format("lobby.clear_first", now_stage))
             : Stars[now_stage] == StarValue.Open ? ("lobby.condition", ConditionOf(mission))
-            : ("lobby.best", $"{Texts.Format("lobby.goal_share", record.bestPercent)}\n{Texts.Format("lobby.best_score", record.bestTotalScore)}");
+            : ("lobby.best", $"{share}\n{Texts.Format("lobby.best_score", record.bestTotalScore)}");
         stage_menu_down_title_label.Text = Texts.Get(title);
         stage_menu_100per_obj.Active = im_open && record.starScore == StarValue.Full;
     }

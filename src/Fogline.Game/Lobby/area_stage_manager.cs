@@ -54,7 +54,8 @@ public sealed partial class area_stage_manager : Component
         foreach (SceneObject map in stage_map_object) map.Active = false;
     }
 
-    public void checke_last_stage() => stage_point_select = Math.Max(0, Stars.TakeWhile(value => value != StarValue.Locked).Count() - 1);
+    public void checke_last_stage() =>
+        stage_point_select = Math.Max(0, Stars.TakeWhile(value => value != StarValue.Locked).Count() - 1);
 
     public void star_count() => my_star = Stars.Take(stage_point_manager.Length).Sum(StarValue.Earned);
 

@@ -57,9 +57,11 @@ public sealed class lobby_sky_color : Component
         for (int i = 1; i < Rows.Length; i++)
         {
             var (above, below) = (Rows[i - 1], Rows[i]);
-            var band = new Rect(-Screen.Width / 2f, below.Height * Screen.Height, Screen.Width, (above.Height - below.Height) * Screen.Height);
+            var band = new Rect(-Screen.Width / 2f, below.Height * Screen.Height,
+                Screen.Width, (above.Height - below.Height) * Screen.Height);
             var quad = new Quad(null, band, colors[above.First]);
-            my_mesh.Quads.Add(quad with { A = quad.A with { Color = colors[below.First] }, B = quad.B with { Color = colors[below.Last] } });
+            (quad.A, quad.B) = (quad.A with { Color = colors[below.First] }, quad.B with { Color = colors[below.Last] });
+            my_mesh.Quads.Add(quad);
         }
     }
 

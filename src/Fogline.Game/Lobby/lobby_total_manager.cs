@@ -115,7 +115,8 @@ public sealed partial class lobby_total_manager : Component
         area_total_manager.now_mode = "stage";
         qor_lobby_ScrollMap scroller = area_stage_manager.qor_lobby_ScrollMap;
         (scroller.maxPosY, scroller.maxPos_mY) = (0, area == 0 ? FirstMapScroll : LaterMapScroll);
-        area_total_manager.lobby_sky_color.sky_color_order(area switch { 0 => "area_01_color", 1 => "area_02_color", _ => "area_03_color" });
+        string sky = area switch { 0 => "area_01_color", 1 => "area_02_color", _ => "area_03_color" };
+        area_total_manager.lobby_sky_color.sky_color_order(sky);
         area_total_manager.planet_total_ani.Clips.Play(planetClip);
         (main_scene, sub_scene) = ("area", "stage");
         area_stage_manager.exchanger_order("play", "stage_select", "on");

@@ -55,5 +55,6 @@ public sealed class qor_lobby_ScrollMap : Component
         return position + step >= low - rebound ? target + step : low;
     }
 
-    private float Settled(float target, float low, float high) => target > high + rebound ? high : target < low - rebound ? low : target;
+    private float Settled(float target, float low, float high) =>
+        target > high + rebound ? high : target < low - rebound ? low : target;
 }
