@@ -15,6 +15,8 @@ public sealed class CharacterTemplate(string id) : Template(id, root => root.Add
     public HEROSKILLCONDITION[] hero_skill_conditions = [];
     public string[] hero_skill_conditions_value = [];
 
+    public required DataNode Source { get; init; }
+
     /// <summary>In the order of the book.</summary>
     public static IReadOnlyList<CharacterTemplate> All => all.Value;
 
@@ -25,6 +27,7 @@ public sealed class CharacterTemplate(string id) : Template(id, root => root.Add
         DataNode[] skills = [.. (row.Optional("skills")?.Items ?? []).Select(slot => slot.Allowing("skill", "chance", "on", "after"))];
         return new CharacterTemplate(id)
         {
+            Source = row,
             grade = row["grade"].Text,
             speed = row["speed"].Float,
             moveGauge = row["gauge"].Int,
