@@ -12,4 +12,7 @@ public enum Layer
     Backdrop = 8,
     Ui = 16,
     Overlay = 32,
+
+    /// <summary>Above whatever a scene shows: notices, and the screens of services.</summary>
+    System = 64,
 }

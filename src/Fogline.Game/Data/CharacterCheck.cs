@@ -19,6 +19,7 @@ public sealed class CharacterCheck : IContentCheck
         foreach ((HEROSKILL skill, HEROSKILLCONDITION trigger) in hero.hero_skills.Zip(hero.hero_skill_conditions))
         {
             if ((trigger, skill) is (HEROSKILLCONDITION.FILL, not STAMINAPLUS)
+                or (not HEROSKILLCONDITION.GETCOMBO, COMBOPLUS)
                 or (HEROSKILLCONDITION.HEROSPAWN, not (SHIELD or SPEED or STUN or RESURRECTION)))
                 throw hero.Source.Fault($"{trigger} never fires {skill}");
         }

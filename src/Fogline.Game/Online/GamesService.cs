@@ -13,11 +13,12 @@ public static class GamesService
 
     public static bool IsUnlocked(Achievement achievement) => Stores.Save.GetBool(KeyOf(achievement));
 
-    /// <summary>Unlocks an achievement and shows its notice. Repeats are ignored.</summary>
-    public static void Unlock(Achievement achievement)
+    /// <summary>Unlocks an achievement. Repeats are ignored.</summary>
+    public static void Unlock(Achievement achievement, bool withNotice = true)
     {
         if (IsUnlocked(achievement)) return;
         Stores.Save.Set(KeyOf(achievement), true);
+        if (withNotice) Notices.Show("icon_trophy", Texts.Get("games.unlocked"), Texts.Get($"achievement.{achievement}"));
     }
 
     /// <summary>Adds a step to the achievement with an identifier. Every achievement has just one step.</summary>
@@ -32,9 +33,8 @@ public static class GamesService
         if (total > BestScore) Stores.Save.Set(ScoreKey, int.CreateSaturating(total));
     }
 
-    public static void ShowAchievements() { }
-
-    public static void ShowLeaderboard() { }
+    public static void ShowAchievements() => GamesScreen.ShowAchievements();
+    public static void ShowLeaderboard() => GamesScreen.ShowLeaderboard();
 
     internal static void Reset() => IsSignedIn = false;
 

@@ -9,7 +9,8 @@ public static class FoglineGame
     public static void Start(string? scene = null)
     {
         Prepare();
-        if (scene is not (null or FirstScene or "new_start" or "LoadingScene")) InitData.LoadNow();
+        if (scene is not (null or FirstScene or TitleScene.Name or LoadingScene.Name)) InitData.LoadNow();
+        SaveWatch.Begin();
         Scenes.Load(scene ?? FirstScene);
     }
 
@@ -34,6 +35,9 @@ public static class FoglineGame
     {
         Assets.AddTemplate(SoundMgr.TemplatePath, SoundMgr.Template);
         Assets.AddTemplate(QuitPopup.Template.Name, QuitPopup.Template);
+        Scenes.Register(FirstScene, LogoScene.Build);
+        Scenes.Register(TitleScene.Name, TitleScene.Build);
+        Scenes.Register(LoadingScene.Name, LoadingScene.Build);
         Scenes.Register(LobbyScene.Name, LobbyScene.Build);
     }
 }

@@ -11,6 +11,7 @@ public static class Palette
     public static readonly Color Soda = Color.Hex(0x2b8baf);
     public static readonly Color Leaf = Color.Hex(0x45b335);
     public static readonly Color Fog = Color.Hex(0xa19ce6);
+    public static readonly Color DeepFog = Color.Hex(0x8b86d8);
     public static readonly Color Pink = Color.Hex(0xf88aa5);
     public static readonly Color Dusk = Color.Hex(0x2b1650);
 }

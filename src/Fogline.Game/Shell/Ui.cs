@@ -17,7 +17,7 @@ public static class Ui
         root.Child("Camera").Add(new Camera
         {
             Layers = layer,
-            Order = layer switch { Layer.Backdrop => -CameraOrder, Layer.Overlay => 2 * CameraOrder, _ => CameraOrder },
+            Order = CameraOrder * layer switch { Layer.Backdrop => -1, Layer.Overlay => 2, Layer.System => 3, _ => 1 },
             ViewHeight = Screen.Height * width / Screen.Width,
             Background = Palette.Dusk,
         });
