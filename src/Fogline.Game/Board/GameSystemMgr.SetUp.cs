@@ -1,0 +1,106 @@
+namespace Fogline.Game;
+
+public sealed partial class GameSystemMgr
+{
+    /// <summary>Turns the placed stage template into the live board, and begins the stage.</summary>
+    public void Init()
+    {
+        Scenes.Find<lobby_sky_color>()?.sky_color_order_now($"area_0{GlobalData2.currentAreaNumber + 1}_color");
+        beforeHaveCharacter = GlobalData2.achievementInfo.haveCharacterCount;
+        currentCharacterName = Stores.Save.GetText(SaveKeys.PartySlot(1), GlobalData2.StartingCharacter);
+        LoadSettingData();
+        playerPosition = Scenes.Find("playerObj")!;
+        soundMgr = SoundMgr.FindOrCreate();
+        soundMgr.PlayBGM("21_IngameBGM");
+        (_moveSpeed, _dotCount, _sasinSpawnTime) = (moveSpeed, dotCount, Clock.Now);
+
+        gridLine fogSeed = ReadCells();
+        FindLockAreas();
+        tileController.Probe(fogSeed.x, fogSeed.y);
+        tileController.grid.flushTile();
+        CollectStageObjects();
+        PrepareIceBoards();
+
+        beforePlayerPos = startGridPos = Cells.Of(playerPosition.Position);
+        dummy_animation = Scenes.FindTagged("Dummy")!.Require<player_type1_con>();
+        dummy_animation.ingame_character_ani_order("idle");
+        foreach (AchievementInfo.Counter counter in AchievementInfo.Counters) counter.ThisPlay(GlobalData2.achievementInfo) = 0;
+        Run(GameStart());
+    }
+
+    public void InitChar()
+    {
+        playerBase = Scenes.Find("Player")!.GetInChildren<BasicHero>()!;
+        playerBase.gameSystemMgr = this;
+    }
+
+    protected override void OnStart() => Init();
+
+    /// <returns>The last fog cell in column order.</returns>
+    private gridLine ReadCells()
+    {
+        Grid grid = tileController.grid;
+        (gridMap, checkShadowAreaMap) = (new int[grid.map.Width, grid.map.Height], new int[grid.map.Width, grid.map.Height]);
+        var fogSeed = new gridLine(2, 2);
+        for (int x = 0; x < Width; x++)
+        {
+            for (int y = 0; y < Height; y++)
+            {
+                int tile = gridMap[x, y] = grid.getValue(x, y, Grid.LineLayer);
+                checkShadowAreaMap[x, y] = grid.getValue(x, y, Grid.FloorLayer);
+                if (tile == forgImageNumber) fogSeed = new(x, y);
+                if (tile == emptyImageNumber) tileController.spawnPoints.Add(new(x, y));
+                if (checkShadowAreaMap[x, y] != holeImageNumber) continue;
+
+                allFogTileCount++;
+                if (tile == emptyImageNumber) allSafetyTileCount++;
+                grid.deleteTile(x, y, Grid.FloorLayer);
+            }
+        }
+        return fogSeed;
+    }
+
+    private void FindLockAreas()
+    {
+        for (int x = 0; x < Width; x++)
+        {
+            for (int y = 0; y < Height; y++)
+            {
+                if (gridMap[x, y] != holeImageNumber || lockAreas.Values.Any(area => area.Contains(new(x, y)))) continue;
+                lockAreas[lockAreas.Count + 1] = [];
+                checkLockArea(lockAreas.Count, x, y);
+                Log.Write($"lockAreas[i + 1].count : {lockAreas[lockAreas.Count].Count}");
+            }
+        }
+    }
+
+    private void checkLockArea(int areaNumber, int x, int y)
+    {
+        if (!IsOnBoard(x, y) || gridMap[x, y] != holeImageNumber || lockAreas[areaNumber].Contains(new(x, y))) return;
+        lockAreas[areaNumber].Add(new(x, y));
+        checkLockArea(areaNumber, x + 1, y);
+        checkLockArea(areaNumber, x - 1, y);
+        checkLockArea(areaNumber, x, y + 1);
+        checkLockArea(areaNumber, x, y - 1);
+    }
+
+    private void CollectStageObjects()
+    {
+        SceneObject holder = Scenes.Find("Items")!;
+        stars.AddRange(Gather("Star"));
+        items.AddRange(Gather("Items"));
+        flags.AddRange(Gather("Flag"));
+        trapObject.AddRange(Gather("Trap").Select(trap => trap.Require<SlowObj_Base>()));
+        blocks.AddRange(Gather("block"));
+        foreach (SceneObject ice in Gather("ice")) triggerQuests[ice.Name] = ice.Require<TriggerQuestData>();
+
+        List<SceneObject> Gather(string tag)
+        {
+            List<SceneObject> found = Scenes.FindAllTagged(tag);
+            foreach (SceneObject thing in found) thing.SetParent(holder);
+            return found;
+        }
+    }
+
+    private bool IsOnBoard(int x, int y) => (uint)x < Width && (uint)y < Height;
+}

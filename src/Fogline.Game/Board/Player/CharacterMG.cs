@@ -1,0 +1,67 @@
+namespace Fogline.Game;
+
+/// <summary>Creates a stage's player and hands it what it needs of the scene.</summary>
+public sealed class CharacterMG : Component
+{
+    public const string PlayerTag = "Player";
+
+    private const float TouchRadius = 0.3f;
+
+    private static readonly Vector3 PlayerOffset = new(0, 0, -0.8f);
+
+    public Template[] CharacterData = [Hero(GlobalData2.StartingCharacter), Hero("Area1_Wolf_Normal"), Hero("Area1_Bunny_Normal")];
+    public required StageMG StageMg;
+    public required InputMG InputMg;
+    public required GameSystemMgr gameSystmeMgr;
+    public required new_ingame_ui InGameUIBase;
+    public required cook_controller Cook_controller;
+    public required eff_manager EffMgBase;
+    public required V3eff_manager V3EffMgBase;
+
+    public CharacterBase characterBase { get; private set; } = null!;
+    public SceneObject characterTrans => characterBase.Object;
+
+    public void Create_Character() => Set_Character(Stores.Prefs.GetInt("CharacterInfo"));
+
+    public void Set_Character(int number)
+    {
+        SceneObject player = CharacterData[number is 2 or 3 ? number - 1 : 0].Create(Scenes.Find("playerObj"));
+        player.LocalPosition = PlayerOffset;
+        characterBase = player.Require<CharacterBase>();
+        Send_ScriptInfo();
+        Send_PlayerInfo();
+        gameSystmeMgr.InitChar();
+    }
+
+    public void Send_ScriptInfo()
+    {
+        (characterBase.InGameUIBase, characterBase.Cook_controller) = (InGameUIBase, Cook_controller);
+        characterBase.pgch_eff4charaBase.eff_manager = EffMgBase;
+        characterBase.v3new_eff4charaBase.eff_manager = V3EffMgBase;
+    }
+
+    public void Send_PlayerInfo()
+    {
+        StageMg.Get_PlayerInfo(characterTrans, characterBase);
+        InputMg.Update_PlayerInfo(characterBase);
+    }
+
+    public void Update_PlayerState() => characterBase.actionState = ActionState.idle;
+
+    private static Template Hero(string firstModel) => new("Player", player =>
+    {
+        player.Tag = PlayerTag;
+        player.Add(new Trigger { Radius = TouchRadius });
+        // Models stand half a cell to the left of their parent, and a little low so that their feet are on the line.
+        SceneObject body = player.Child("Body", Cells.Size / 2, -Cells.Size / 3, -1);
+        player_type1_con model = player_type1_con.Model(firstModel).Create(body).Require<player_type1_con>();
+        model.use_outline = true;
+        player.Add(new BasicHero
+        {
+            body_transform = body,
+            PlayerAniplayer = model,
+            v3new_eff4charaBase = player.Add(new V3new_eff4chara { eff_trans = player }),
+            pgch_eff4charaBase = player.Add(new pgch_eff4chara()),
+        });
+    });
+}
