@@ -33,7 +33,7 @@ public abstract partial class CharacterBase : Component
     public float unbeatableTime = 3;
     public bool slowMoveBoss, slowMoveTrap, fastStamina;
     public int myGold;
-    public direction myDirection;
+    public Facing myDirection;
     public int beforeAngle;
 
     /// <summary>Invincible without blinking.</summary>
@@ -44,7 +44,7 @@ public abstract partial class CharacterBase : Component
     private float unbeatableTimeCount, unbeatableShowTime;
     private bool unbeatableEffect;
 
-    public enum direction { idle, up, upright, right, downright, down, leftdown, left, leftup }
+    public enum Facing { idle, up, upright, right, downright, down, leftdown, left, leftup }
 
     public SceneObject myTrans => Object;
 
@@ -105,14 +105,14 @@ public abstract partial class CharacterBase : Component
 
         (myDirection, beforeAngle) = direct switch
         {
-            1 => (direction.up, 0),
-            4 => (direction.upright, 90),
-            3 => (direction.right, 90),
-            2 => (direction.downright, 180),
-            -1 => (direction.down, 180),
-            -4 => (direction.leftdown, 270),
-            -3 => (direction.left, 270),
-            _ => (direction.leftup, 0),
+            1 => (Facing.up, 0),
+            4 => (Facing.upright, 90),
+            3 => (Facing.right, 90),
+            2 => (Facing.downright, 180),
+            -1 => (Facing.down, 180),
+            -4 => (Facing.leftdown, 270),
+            -3 => (Facing.left, 270),
+            _ => (Facing.leftup, 0),
         };
         AngelAniplayer?.order_act(beforeAngle, "walk");
         if (direct is 3 or -3) PlayerAniplayer.Object.LocalScale = new(Math.Sign(direct), 1, 1);
