@@ -8,7 +8,7 @@ public sealed partial class GameSystemMgr
     private static bool IsTutorialStage => GlobalData2.currentAreaNumber <= 0 && GlobalData2.currentStageNumber <= LastTutorialStage;
 
     /// <summary>Records why a life was lost; from the fifth reason on, the newest replaces the last.</summary>
-    public static void LifeLog(string name)
+    public void LifeLog(string name)
     {
         switch (GameLogMgr.life_miss_count++)
         {

@@ -10,4 +10,5 @@ public sealed class StageMG : Component
     public ItemMG ItemMg = null!;
     public new_ingame_ui InGameUIBase = null!;
     public GameSystemMgr gameSystemMgr = null!;
+    public void Get_PlayerInfo(SceneObject trans, CharacterBase actor) { }
 }
