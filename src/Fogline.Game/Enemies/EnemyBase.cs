@@ -1,11 +1,13 @@
 namespace Fogline.Game;
 
-/// <summary>The base of every monster and boss: its settings, its state, its wiring and the hooks that drive it.</summary>
+/// <summary>The base of every monster and boss: its settings, its state, its wiring and the steps a family may fill in.</summary>
 public partial class EnemyBase : Component
 {
     public const string Tag = "Enemy";
     public const float ParkedHeight = 10000;
     public const float Depth = -0.3f;
+
+    private const float AttackSeconds = 3, AttackMoveSeconds = 1;
 
     // Set by the template.
     public EnemyType myType;
@@ -17,9 +19,13 @@ public partial class EnemyBase : Component
     public Figure myMaterial = null!;
     public pgch_aniplayer AngelAniplayer = null!;
     public common_enemy_con common_enemy_controller = null!;
+    public Vnew_eff4chara VnewEff4charaBase = null!;
+    public V3new_eff4chara V3newEff4charaBase = null!;
 
     // Set by the manager.
     public SceneObject TargetOb = null!;
+    public CharacterBase characterbase = null!;
+    public GameSystemMgr gameSystemMgr = null!;
     public EnemyMG EnemyMg = null!;
     public bool spawnEnemy, gEmeny, attackGrid;
 
@@ -43,16 +49,86 @@ public partial class EnemyBase : Component
     public SceneObject myTrans => Object;
 
     protected static float Now => Clock.SinceSceneLoad;
-    protected static bool IsFrozen => Stores.Prefs.GetInt("break") == 1;
+    protected static bool IsFrozen => Freeze.IsOn;
+
+    /// <summary>How long a delayed spawn stays out of sight.</summary>
+    protected virtual float ArrivalSeconds => 2;
 
     public bool ImAlive() => imAlive;
+
     public bool ImDead() => imDead;
-    public virtual void basicInit() { }
-    public virtual void _init() { }
-    public virtual void Set_Alive(bool alive) { }
-    public virtual void Update_Live(Vector3 pos) { }
-    public virtual void Update_Live(Vector3 pos, bool aliveDelayCheck) { }
+
+    public virtual void _init()
+    {
+        InitAs(myType);
+        nowHp = maxHp = Stores.Prefs.GetInt($"mon_hp_lv{Stores.Prefs.GetInt("mon_hp_percent_lv")}");
+    }
+
+    public void Update_Target(SceneObject target, CharacterBase actor) => (TargetOb, characterbase) = (target, actor);
+
+    public void SetGameSysemMg(GameSystemMgr board)
+    {
+        gameSystemMgr = board;
+        basicInit();
+    }
+
+    public void Updat_StageMG(EnemyMG manager) => EnemyMg = manager;
+
+    public void Update_attackGrid(bool on) => attackGrid = on;
+
+    public void Update_Material(Color tint) => myMaterial.Tint = tint;
+
+    public void Update_Texure(string look) => myMaterial.Look = look;
+
+    public virtual void Update_EnemyData(int select) =>
+        (maxHp, nowHp, speed) = select switch
+        {
+            0 => (1, 1, 48.5f),
+            1 => (2, 2, 49f),
+            2 => (3, 3, 49.5f),
+            _ => (maxHp, nowHp, speed),
+        };
+
+    /// <summary>The movement of one frame.</summary>
+    public virtual void UpAction() { }
+
+    public virtual void Set_moveDirect(int direct) { }
+
+    public virtual void Search_Target() { }
+
     public virtual void Update_LockonOdrer(int order) { }
-    public virtual void Stun(float time) { }
-    public virtual void ImHurt(Vector3 pos, bool nonPush, int attack, bool dead, bool resultScore) { }
+
+    public virtual void Update_Recall(bool recall) { }
+
+    public virtual void _ProcessBmove() { }
+
+    public virtual void _Process_Idle() { }
+
+    public virtual void _Process_ShowTime() { }
+
+    public virtual void _Process_ReCall() { }
+
+    public virtual void _Process_Move() { }
+
+    protected override void OnCreate() => _init();
+
+    /// <summary>The part of <see cref="_init"/> that all families share. It leaves the hit points alone.</summary>
+    protected void InitAs(EnemyType type)
+    {
+        (myType, actionState) = (type, ActionState.idle);
+        (imAlive, imDead, icanAttack, targeting) = (false, false, true, false);
+        attackGrid = EnemyMG.AttackGridIsOn;
+        MoveDelayTime = Timer(Get_MoveTimeCount());
+        AttackDelayTime = Timer(AttackSeconds);
+        AMoveDelayTime = Timer(AttackMoveSeconds);
+        AliveDelayTime = Timer(ArrivalSeconds);
+    }
+
+    /// <summary>A timer with a period, and a deadline that has already passed.</summary>
+    protected static ZuTimeCheck Timer(float seconds)
+    {
+        var timer = new ZuTimeCheck();
+        timer.Set_timeCount(seconds);
+        return timer;
+    }
 }

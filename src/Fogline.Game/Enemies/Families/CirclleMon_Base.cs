@@ -1,0 +1,23 @@
+namespace Fogline.Game;
+
+/// <summary>The diagonal bouncer: it holds one slanted heading from wall to wall.</summary>
+public sealed class CirclleMon_Base : FieldMonster
+{
+    public override bool Check_InGridSize(Vector3 pos) => FrontIsFree(pos);
+
+    public override void _Process_Move()
+    {
+        Vector3 next = Position + movePos;
+        Update_Direct(movePos.X, movePos.Y, false);
+        if (!Check_InGridSize(next))
+        {
+            Animate("action");
+            next = Decide_posSize();
+        }
+        Position = next;
+        Check_GridLine(next);
+        if (CatchesPlayer(DistanceToPlayer)) CrashIntoPlayer(attack);
+    }
+
+    protected override void ShowSummonSign(Vector3 pos) => Call_V3NewEffect("monster", "marsh_spawn", pos, 0, 1);
+}

@@ -1,0 +1,39 @@
+namespace Fogline.Game;
+
+/// <summary>A drifter of uneven pace. It passes over the open line, ignores a freeze, and vanishes the moment it dies.</summary>
+public abstract class TumblingMonster : FieldMonster
+{
+    private const float Recoil = 0.48f;
+
+    public float accelX, accelY;
+
+    protected override bool ThinksWhileFrozen => true;
+    protected override bool MovesWhileFrozen => true;
+
+    public override void _Process_Move()
+    {
+        Vector3 step = NextStep();
+        if (Check_InGridSize(Position + step))
+        {
+            Position += step;
+        }
+        else
+        {
+            Spin();
+            Position = Decide_posSize() - step * Recoil;
+            Bounced();
+        }
+        if (CatchesPlayer(DistanceToPlayer)) characterbase.ImHurt(attack, false);
+    }
+
+    public override void _Process_Dead()
+    {
+        EnemyMg.Update_EnemyDead();
+        Park();
+    }
+
+    /// <summary>This frame's displacement.</summary>
+    protected abstract Vector3 NextStep();
+
+    protected virtual void Bounced() { }
+}
