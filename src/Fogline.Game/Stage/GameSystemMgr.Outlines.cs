@@ -3,6 +3,7 @@ namespace Fogline.Game;
 public sealed partial class GameSystemMgr
 {
     public float beforeHaveCharacter;
+    public int starCount;
     public readonly Dictionary<string, TriggerQuestData> triggerQuests = [];
     private void QuestUpdate() { }
     private void CalcFlag() { }
