@@ -13,13 +13,13 @@ public static class TitleScene
     /// <summary>From the back row to the front. Those right of the middle turn to the cat.</summary>
     private static readonly (string Figure, float X, float Y, float Size, string Clip)[] Cast =
     [
-        ("Area2_Penguin_Normal", -84, -152, 0.72f, "idle"),
-        ("Area3_Fox_Normal", 84, -152, 0.72f, "idle"),
+        ("Area2_Penguin_Normal", -74, -122, 0.62f, "idle"),
+        ("Area3_Fox_Normal", 74, -122, 0.62f, "idle"),
         ("Area1_Bear_Normal", -182, -186, 0.86f, "idle"),
         ("Area2_Frog_Normal", 188, -186, 0.82f, "idle"),
-        ("Area1_Wolf_Normal", -112, -216, 0.9f, "dance"),
+        ("Area1_Wolf_Normal", -118, -214, 0.9f, "dance"),
         ("Area1_Bunny_Normal", 118, -222, 0.9f, "dance"),
-        (GlobalData2.StartingCharacter, 0, -236, 1.4f, "dance"),
+        (GlobalData2.StartingCharacter, 0, -236, 1.25f, "dance"),
     ];
 
     private static readonly (string Picture, float X, float Y)[] Jellies =
@@ -101,6 +101,7 @@ public static class TitleScene
     {
         BuildSky(canvas, 240);
         canvas.Image("title_meadow", 0, -167);
+        canvas.Image("logo_line", -164, -229);
         foreach ((string figure, float x, float y, float size, string clip) in Cast)
         {
             Figure friend = canvas.Puppet(figure, x, y, size, clip);
