@@ -5,12 +5,16 @@ public sealed class AndroidManager : Component
 {
     private static readonly string[] LoggedQuestions =
     [
-        "javaGetLanguage", "javaGetISO3Language", "javaGetCountry", "javaGetISO3Country", "javaGetDisplayCountry", "javaGetDisplayName",
+        "javaGetLanguage", "javaGetISO3Language", "javaGetCountry", "javaGetISO3Country",
+        "javaGetDisplayCountry", "javaGetDisplayName",
     ];
 
     /// <summary>A later row overrides an earlier one.</summary>
     private static readonly (string Code, string[] Marks)[] Codes =
-        [(GlobalData2.ko, ["kr", "ko"]), (GlobalData2.jp, ["jp", "ja"]), (GlobalData2.cn, ["hans", "hk"]), (GlobalData2.tw, ["tw"])];
+    [
+        (GlobalData2.ko, ["kr", "ko"]), (GlobalData2.jp, ["jp", "ja"]),
+        (GlobalData2.cn, ["hans", "hk"]), (GlobalData2.tw, ["tw"]),
+    ];
 
     private static AndroidManager? _instance;
 

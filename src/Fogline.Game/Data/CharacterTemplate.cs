@@ -1,10 +1,11 @@
 namespace Fogline.Game;
 
-/// <summary>A playable character as content/characters describes it. Its name is the character's id, and a copy is its figure.</summary>
+/// <summary>A playable character from content/characters. Its name is the id, and a copy is its figure.</summary>
 public sealed class CharacterTemplate(string id) : Template(id, root => root.Add(new Figure(id)).Clips.Play("idle"))
 {
     private static readonly Lazy<List<CharacterTemplate>> all = new(() =>
-        [.. Assets.Files("characters", ".yaml").SelectMany(file => DataNode.Load(file).Fields).Select(row => Read(row.Key, row.Value))]);
+        [.. Assets.Files("characters", ".yaml").SelectMany(file => DataNode.Load(file).Fields)
+            .Select(row => Read(row.Key, row.Value))]);
 
     public float speed;
     public int moveGauge;
@@ -24,7 +25,8 @@ public sealed class CharacterTemplate(string id) : Template(id, root => root.Add
     {
         row.Allowing("grade", "speed", "gauge", "unlock", "skills", "name", "info", "status", "required");
         if (id.Split('_') is not [_, _, "Normal" or "Unique"]) throw row.Fault($"\"{id}\" is not like Area1_Wolf_Normal");
-        DataNode[] skills = [.. (row.Optional("skills")?.Items ?? []).Select(slot => slot.Allowing("skill", "chance", "on", "after"))];
+        DataNode[] skills =
+            [.. (row.Optional("skills")?.Items ?? []).Select(slot => slot.Allowing("skill", "chance", "on", "after"))];
         return new CharacterTemplate(id)
         {
             Source = row,

@@ -17,11 +17,12 @@ public static class CharacterUnlocks
         Log.Write($"신규 케릭터를 얻었습니다.{GlobalData2.currentAreaNumber}_{GlobalData2.currentStageNumber}:{id}");
     }
 
-    /// <summary>Grants a condition's character if its counter has reached the threshold and the character is within reach.</summary>
+    /// <summary>Grants a condition's character if the threshold is met and the character is within reach.</summary>
     public static bool TryGrant(AchievementCondition condition, AchievementType counting)
     {
         if (AchievementInfo.CounterNamed(condition.name) is not { } counter) return false;
-        ref float count = ref (counting == AchievementType.ONCE ? counter.ThisPlay : counter.Lifetime)(GlobalData2.achievementInfo);
+        ref float count =
+            ref (counting == AchievementType.ONCE ? counter.ThisPlay : counter.Lifetime)(GlobalData2.achievementInfo);
         if (condition.value > count) return false;
 
         string id = condition.characterName;
@@ -42,7 +43,8 @@ public static class CharacterUnlocks
         foreach ((string id, GameCharacterInfo character) in GlobalData2.characters)
         {
             string twin = $"{character.area}_{character.name}_Unique";
-            if (owned.Contains(id) && !owned.Contains(twin)) GlobalData2.characters.GetValueOrDefault(twin)?.state = HOLDSTATE.HOLD;
+            if (owned.Contains(id) && !owned.Contains(twin))
+                GlobalData2.characters.GetValueOrDefault(twin)?.state = HOLDSTATE.HOLD;
         }
     }
 

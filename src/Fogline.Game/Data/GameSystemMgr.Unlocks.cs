@@ -13,6 +13,8 @@ public sealed partial class GameSystemMgr
             else CheckAchivementInfo(condition);
         }
         CharacterUnlocks.MarkObtainableTwins();
+        // A game over ends here, and a grant must not reach the save without the counters that earned it.
+        GlobalData2.achievementInfo.SaveCounters();
     }
 
     public void CheckAchivementInfo(AchievementCondition condition) => TestCondition(condition, AchievementType.CUMULATIVE);

@@ -16,7 +16,8 @@ public sealed partial class InitData
         foreach (CharacterTemplate hero in resourceMgr.QOR_Characters.OfType<CharacterTemplate>())
         {
             if (!GlobalData2.characters.TryAdd(hero.Name, Entry(hero))) Log.Error($"{hero.Name} is in the catalogue twice.");
-            else if (!TryAddRule(hero.Name, hero.unlockCondition)) Log.Error($"{hero.Name} cannot be won by \"{hero.unlockCondition}\".");
+            else if (!TryAddRule(hero.Name, hero.unlockCondition))
+                Log.Error($"{hero.Name} cannot be won by \"{hero.unlockCondition}\".");
         }
     }
 
@@ -60,8 +61,8 @@ public sealed partial class InitData
 
     private static bool TryGrantByStage(string id, string[] arguments)
     {
-        if (arguments is not [var first, var second, ..] || !int.TryParse(first, out int area) || !int.TryParse(second, out int stage))
-            return false;
+        if (arguments is not [var first, var second, ..]) return false;
+        if (!int.TryParse(first, out int area) || !int.TryParse(second, out int stage)) return false;
         StageInfo? record = GlobalData2.stageInfos.GetValueOrDefault(area - 1)?.GetValueOrDefault(stage - 1);
         record?.characterUnlock = id;
         return record is not null;

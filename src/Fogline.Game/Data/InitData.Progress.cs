@@ -29,7 +29,8 @@ public sealed partial class InitData
         for (int area = 0; area < stageCountInArea.Length; area++)
         {
             GlobalData2.stageInfos[area] = [];
-            for (int stage = 0; stage < stageCountInArea[area]; stage++) GlobalData2.stageInfos[area][stage] = LoadStage(area, stage);
+            for (int stage = 0; stage < stageCountInArea[area]; stage++)
+                GlobalData2.stageInfos[area][stage] = LoadStage(area, stage);
         }
     }
 

@@ -40,7 +40,8 @@ public sealed class SoundMgr : Component
 
     public void LoadSound(string path)
     {
-        foreach (SoundClip clip in SoundClip.LoadAll(path)) AudioDatas.TryAdd(clip.Name, new(clip.Name, $"{path}/{clip.Name}", clip));
+        foreach (SoundClip clip in SoundClip.LoadAll(path))
+            AudioDatas.TryAdd(clip.Name, new(clip.Name, $"{path}/{clip.Name}", clip));
     }
 
     public void SetMusicVol(float val) => targetBGMAudio.Volume = val;

@@ -12,7 +12,8 @@ public sealed record Translations(string kr, string en, string jp, string cs, st
 
     public string Chosen => Choose(kr, en, jp, cs, ct);
 
-    public static Translations Read(DataNode row) => new(row["ko"].Text, row["en"].Text, row["jp"].Text, row["cn"].Text, row["tw"].Text);
+    public static Translations Read(DataNode row) =>
+        new(row["ko"].Text, row["en"].Text, row["jp"].Text, row["cn"].Text, row["tw"].Text);
 
     public static T Choose<T>(T kr, T en, T jp, T cs, T ct) => Language switch
     {

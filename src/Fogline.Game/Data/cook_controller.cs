@@ -17,7 +17,8 @@ public sealed class cook_controller : Component
 
     public void cook_order(string mood, string detail)
     {
-        if ((mood, detail) is ("idle", "idle" or "happy" or "sad") or ("happy" or "sad", "1" or "2" or "3") or ("magic", "alive" or "2"))
+        if ((mood, detail) is ("idle", "idle" or "happy" or "sad")
+            or ("happy" or "sad", "1" or "2" or "3") or ("magic", "alive" or "2"))
             Current = (mood, detail);
     }
 

@@ -1,6 +1,6 @@
 namespace Fogline.Game;
 
-/// <summary>The older log client. It takes play records and sends none of them; only its login speaks to the log address.</summary>
+/// <summary>The older log client. It sends none of the play records it takes; only its login goes out.</summary>
 public sealed partial class ClientLog : Component
 {
     public string url = ServiceSettings.Current.LogAddress;

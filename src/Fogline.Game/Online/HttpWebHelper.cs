@@ -45,7 +45,8 @@ public sealed class HttpWebHelper : Component
     {
         if (Stores.Prefs.GetText(IdKey) == "")
         {
-            long seconds = (long)Math.Round((DateTime.UtcNow - IdEpoch).TotalSeconds), microseconds = (long)Math.Round(Clock.Now * 1e6);
+            long seconds = (long)Math.Round((DateTime.UtcNow - IdEpoch).TotalSeconds);
+            long microseconds = (long)Math.Round(Clock.Now * 1e6);
             int chance = Random.Shared.Next(1_000_000_000);
             Stores.Prefs.Set(IdKey, $"{LocalePlugin.SystemLanguage}-{Platform}-{seconds:X}-{microseconds:X}-{chance:X}");
             Stores.FlushPrefs();
@@ -83,7 +84,8 @@ public sealed class HttpWebHelper : Component
     public void Http_Rcv_Send_Test(string text) => StripJson(text);
 
     public void Http_Send_PushToken(string gameCd, string nid, string os, string token, string appStoreCd) =>
-        Send(PushToken, TokenPath, new() { ["gameCd"] = gameCd, ["nid"] = nid, ["os"] = os, ["token"] = token, ["appStoreCd"] = appStoreCd });
+        Send(PushToken, TokenPath,
+            new() { ["gameCd"] = gameCd, ["nid"] = nid, ["os"] = os, ["token"] = token, ["appStoreCd"] = appStoreCd });
 
     public WebExchange POST(string address, string act, IEnumerable<KeyValuePair<string, string>> form)
     {

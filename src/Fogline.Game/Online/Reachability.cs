@@ -2,7 +2,7 @@ using System.Net.NetworkInformation;
 
 namespace Fogline.Game;
 
-/// <summary>Whether the game service could be reached. A game that has no service, or one on this machine, needs no network.</summary>
+/// <summary>Whether the game service could be reached. No service, or one on this machine, needs no network.</summary>
 public sealed class Reachability
 {
     private const int FramesBetweenLooks = Clock.FramesPerSecond;

@@ -7,7 +7,8 @@ public sealed class ServiceSettings
 {
     public const string FileName = "settings.json";
 
-    private static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    private static readonly JsonDocumentOptions Lenient =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     private readonly Dictionary<Achievement, string> achievementIds = [];
 
@@ -43,7 +44,8 @@ public sealed class ServiceSettings
             if (!trySet(setting)) Log.Error($"{FileName}: \"{setting.Name}\" is unknown or has a bad value, and is ignored.");
     }
 
-    private static string? TextOf(JsonProperty setting) => setting.Value.ValueKind == JsonValueKind.String ? setting.Value.GetString() : null;
+    private static string? TextOf(JsonProperty setting) =>
+        setting.Value.ValueKind == JsonValueKind.String ? setting.Value.GetString() : null;
 
     private static bool IsAddress(string? text) =>
         text == "" || (Uri.TryCreate(text, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https");
@@ -54,9 +56,12 @@ public sealed class ServiceSettings
         {
             case ("serviceAddress", { } address) when IsAddress(address): ServiceAddress = address.TrimEnd('/'); break;
             case ("logAddress", { } address) when IsAddress(address): LogAddress = address; break;
-            case ("pushSender", _) when ulong.TryParse(setting.Value.ToString(), out _): PushSender = setting.Value.ToString(); break;
+            case ("pushSender", _) when ulong.TryParse(setting.Value.ToString(), out ulong sender): PushSender =
+                $"{sender}"; break;
             case ("leaderboard", { Length: > 0 } id): Leaderboard = id; break;
-            case ("achievements", _) when setting.Value.ValueKind == JsonValueKind.Object: ReadEach(setting.Value, TrySetId); break;
+            case ("achievements", _) when setting.Value.ValueKind == JsonValueKind.Object:
+                ReadEach(setting.Value, TrySetId);
+                break;
             default: return false;
         }
         return true;

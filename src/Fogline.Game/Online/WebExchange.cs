@@ -8,7 +8,8 @@ public sealed class WebExchange
 {
     private const int LongestReplyBytes = 1 << 20;
 
-    private static readonly Lazy<HttpClient> client = new(() => new HttpClient { MaxResponseContentBufferSize = LongestReplyBytes });
+    private static readonly Lazy<HttpClient> client =
+        new(() => new HttpClient { MaxResponseContentBufferSize = LongestReplyBytes });
 
     private readonly Task<Reply> reply;
 

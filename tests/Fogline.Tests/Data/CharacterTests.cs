@@ -10,7 +10,8 @@ public class CharacterTests
         using var game = new TestGame();
         Assert.Empty(new CharacterCheck().Faults());
         Assert.Equal(24, GlobalData2.characters.Count);
-        Assert.Equal(Enum.GetValues<HEROSKILL>(), GlobalData2.characters.Values.SelectMany(hero => hero.hero_skills).Distinct().Order());
+        Assert.Equal(
+            Enum.GetValues<HEROSKILL>(), GlobalData2.characters.Values.SelectMany(hero => hero.hero_skills).Distinct().Order());
         Assert.Equal(11, GlobalData2.achievementInfo.achievementConditionList.DistinctBy(condition => condition.name).Count());
         Assert.Equal(3, GlobalData2.stageInfos[0].Count(stage => stage is { Key: < 10, Value.characterUnlock: not null }));
         Assert.Empty(game.Errors);

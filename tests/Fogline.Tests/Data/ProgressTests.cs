@@ -22,11 +22,13 @@ public class ProgressTests
         using var second = new TestGame(folder.Options);
         InitData.LoadNow();
         Assert.Equal((true, 1), (GlobalData2.InitData, GlobalData2.unlockStage));
-        Assert.Equal([StageInfo.Open, StageInfo.Locked], ((int[])[1, 2]).Select(stage => GlobalData2.stageInfos[0][stage].starScore));
+        Assert.Equal(
+            [StageInfo.Open, StageInfo.Locked], ((int[])[1, 2]).Select(stage => GlobalData2.stageInfos[0][stage].starScore));
         Assert.Equal([Cat, Wolf], GlobalData2.playerInfo.haveCharacters);
         Assert.Equal(["", Wolf], GlobalData2.playerInfo.newCharacters);
         Assert.Equal(GameCharacterInfo.HOLDSTATE.HAVE, GlobalData2.characters[Wolf].state);
-        Assert.Equal((1, 0), (GlobalData2.achievementInfo.haveCharacterCount, GlobalData2.achievementInfo.once_HaveCharacterCount));
+        Assert.Equal(
+            (1, 0), (GlobalData2.achievementInfo.haveCharacterCount, GlobalData2.achievementInfo.once_HaveCharacterCount));
     }
 
     [Fact]

@@ -35,7 +35,8 @@ public sealed class LoopbackServer : IDisposable
         {
             HttpListenerContext call = await listener.GetContextAsync();
             string body = await new StreamReader(call.Request.InputStream).ReadToEndAsync();
-            Requests.Enqueue(new(call.Request.RawUrl!, call.Request.ContentType, [.. body.Split('&').Select(field => WebUtility.UrlDecode(field))]));
+            string[] fields = [.. body.Split('&').Select(field => WebUtility.UrlDecode(field))];
+            Requests.Enqueue(new(call.Request.RawUrl!, call.Request.ContentType, fields));
             if (answer is null) continue;
             call.Response.StatusCode = status;
             call.Response.Close(Encoding.UTF8.GetBytes(answer), willBlock: false);

@@ -68,7 +68,8 @@ public sealed class OnlineTests : IDisposable
 
         Assert.Equal(
             ["collection=gameover", "collection=gameclear"],
-            server.Requests.Where(request => request.Fields[2].EndsWith("\"rsn\":\"0-12\"}]")).Select(request => request.Fields[1]));
+            server.Requests.Where(request => request.Fields[2].EndsWith("\"rsn\":\"0-12\"}]"))
+                .Select(request => request.Fields[1]));
     }
 
     [Theory]
@@ -96,7 +97,8 @@ public sealed class OnlineTests : IDisposable
     [Fact]
     public void ABadSettingFallsBackAlone()
     {
-        folder.With(ServiceSettings.FileName, """{ "serviceAddress": "ftp://x", "pushSender": 42, "achievements": { "THE_BEST_DISH": "dish" } }""");
+        folder.With(ServiceSettings.FileName,
+            """{ "serviceAddress": "ftp://x", "pushSender": 42, "achievements": { "THE_BEST_DISH": "dish" } }""");
         List<string> errors = [];
         using var game = new TestGame(folder.Options with { ErrorLog = errors.Add });
         Assert.Contains("serviceAddress", Assert.Single(errors));

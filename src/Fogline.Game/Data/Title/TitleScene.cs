@@ -36,7 +36,8 @@ public static class TitleScene
         Drag = 2,
     };
 
-    private static readonly BurstStyle Stars = Sparkles with { Pictures = ["icon_star"], Count = 10, Gravity = 160, Spin = new(-200, 200) };
+    private static readonly BurstStyle Stars =
+        Sparkles with { Pictures = ["icon_star"], Count = 10, Gravity = 160, Spin = new(-200, 200) };
 
     public static void Build()
     {
@@ -66,7 +67,7 @@ public static class TitleScene
             block_alpha = cover.Add(new AlphaTween { From = 1, To = 0, Duration = CoverSeconds, IsPlaying = true }),
             button_box = startButton.Box,
             popup_alpha = popup.Add(new AlphaTween { To = 1, Duration = 0.2f }),
-            popup_scale = popup.Add(new ScaleTween { From = new(0.6f), To = Vector3.One, Duration = 0.3f, Curve = Ease.Overshoot }),
+            popup_scale = popup.Add(new ScaleTween { From = new(0.6f), To = new(1), Duration = 0.3f, Curve = Ease.Overshoot }),
             popup_label = popup.Text("", 0, 22, 22, 320, 90),
             popup_box = okButton.Box,
             id_input = Field(login, "Id", 28),
@@ -93,7 +94,8 @@ public static class TitleScene
     {
         canvas.Image("sky_day");
         canvas.Image("sunburst", 0, sunY, 900, 900).Object.Spinning(70).Alpha = 0.45f;
-        foreach ((string picture, float x, float y, float drift) in Clouds) canvas.Image(picture, x, y).Object.Floating(drift, 0, 7);
+        foreach ((string picture, float x, float y, float drift) in Clouds)
+            canvas.Image(picture, x, y).Object.Floating(drift, 0, 7);
     }
 
     /// <summary>Returns the tween that ends the opening.</summary>

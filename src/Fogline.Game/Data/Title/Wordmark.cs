@@ -25,7 +25,8 @@ public static class Wordmark
     /// <summary>Grows an object from nothing, with an overshoot, after a delay.</summary>
     public static SceneObject SpringingUp(this SceneObject target, float delay)
     {
-        target.Add(new ScaleTween { To = Vector3.One, Delay = delay, Duration = SpringSeconds, Curve = Ease.Overshoot, IsPlaying = true });
+        target.Add(new ScaleTween { To = Vector3.One, Delay = delay, Duration = SpringSeconds, Curve = Ease.Overshoot })
+            .Restart();
         return target;
     }
 }
