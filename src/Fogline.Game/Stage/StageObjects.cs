@@ -1,0 +1,91 @@
+namespace Fogline.Game;
+
+/// <summary>The templates of what lies about on a board: jellies, items, candles, ice and scenery.</summary>
+public static class StageObjects
+{
+    public const int MostCandles = 9;
+
+    /// <summary>Where captured and waiting things are kept, far above the board.</summary>
+    public static readonly Vector3 OutOfPlay = new(0, 10000, 0);
+
+    private const float JellySize = 0.8f, KingJellySize = 1.05f, ItemSize = 1.05f;
+    private const float CandleUnit = 0.0105f, DecorationUnit = 0.012f;
+    private const float IceCubeSize = 1, IceRowHeight = 0.66f;
+
+    /// <summary>A picture's ground lies this share of its size below the object, so that it looks centred on its cell.</summary>
+    private const float Foot = 0.42f;
+
+    private static readonly Template IceRow = new("item", BuildIceRow);
+
+    /// <summary>Everything that is placed by its name and a cell alone.</summary>
+    public static IReadOnlyList<Template> All { get; } =
+    [
+        Jelly("jelly_red"), Jelly("jelly_blue"), Jelly("jelly_green"), Jelly("jelly_yellow"), Jelly("jelly_rainbow", KingJellySize),
+        Item("SpeedItem", "item_speed"), Item("HealthItem", "item_health"), Item("AddTimeItem", "item_time"),
+        Item("StunItem", "item_stun"), Item("ProtectItem", "item_protect"),
+        .. Enumerable.Range(1, MostCandles).Select(Candle),
+        Scenery<cook_aniplayer>("deco_cook"), Scenery<flower_face_con>("deco_flower"), Scenery<peterpan_bg_robot_con>("deco_robot"),
+        Scenery<cat_ani_con>("deco_cat", "cat_idle"), Scenery<tinman_bird_mouth_con>("deco_bird"), Scenery<bg_chara_con>("deco_gingerbread"),
+    ];
+
+    /// <summary>What the spawner scatters.</summary>
+    public static Template Star { get; } = Jelly("jelly_yellow");
+
+    public static void TakeOutOfPlay(SceneObject thing) => thing.Position = OutOfPlay;
+
+    public static bool IsOutOfPlay(SceneObject thing) => thing.Position.Y >= OutOfPlay.Y - 1;
+
+    /// <summary>The ice block of a number, counted from 1, for a pocket of a size in world units. Place it on the pocket's middle.</summary>
+    public static Template Ice(int number, Vector2 size) => new(MissionFile.IceKeyPrefix + number, block =>
+    {
+        block.Tag = "ice";
+        block.Add(new TriggerQuestData { triggerItem = IceRow, height = IceRowHeight });
+
+        Vector2 cubes = Vector2.Max(Vector2.Round(size / IceCubeSize), Vector2.One), cube = size / cubes;
+        SceneObject sheet = block.Child("Sheet", (cube.X - size.X) / 2, (cube.Y - size.Y) / 2);
+        for (int x = 0; x < cubes.X; x++)
+            for (int y = 0; y < cubes.Y; y++) sheet.Image("ice_cube_1", x * cube.X, y * cube.Y, cube.X, cube.Y).Object.Add(new IceState());
+    });
+
+    private static Template Jelly(string name, float size = JellySize) => new(name, jelly =>
+    {
+        jelly.Tag = "Star";
+        Stand(jelly, name, size).Object.Breathing(0.07f, 0.7f);
+    });
+
+    private static Template Item(string name, string picture) => new(name, item =>
+    {
+        item.Tag = "Items";
+        Stand(item, picture, ItemSize).Object.Breathing(0.1f, 0.5f);
+    });
+
+    private static Template Candle(int number) => new($"Flag_{number}", candle =>
+    {
+        candle.Tag = "Flag";
+        SceneObject model = candle.Child("Model", 0, -0.3f);
+        Figure figure = model.Add(new Figure("candle") { UnitSize = CandleUnit });
+        figure.Clips.Play("candle_idle");
+        model.Heading($"{number}", 0, 0.37f, 0.52f).Color = Palette.Gold;
+        candle.Add(new candle_con { my_ani = figure });
+    });
+
+    private static Template Scenery<T>(string name, string clip = "idle") where T : Decoration, new() => new(name, scenery =>
+    {
+        scenery.Add(new Figure(name) { UnitSize = DecorationUnit }).Clips.Play(clip);
+        scenery.Add(new T());
+    });
+
+    private static Sprite Stand(SceneObject owner, string picture, float size)
+    {
+        Sprite sprite = owner.Image(picture, 0, -Foot * size, size, size);
+        sprite.Pivot = new(0.5f, 0.1f);
+        return sprite;
+    }
+
+    private static void BuildIceRow(SceneObject row)
+    {
+        // A row hangs from its place, which centres the whole list on the block.
+        SceneObject plate = row.Image("ice_plate", 0, -IceRowHeight / 2, 1.8f, IceRowHeight).Object;
+        row.Add(new TriggerItem { icon = plate.Icon("", -0.52f, -0.02f, 0.48f), text = plate.Heading("", 0.26f, -0.03f, 0.38f, 1.05f) });
+    }
+}
