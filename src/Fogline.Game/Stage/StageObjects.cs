@@ -5,10 +5,8 @@ public static class StageObjects
 {
     public const int MostCandles = 9;
 
-    /// <summary>Where captured and waiting things are kept, far above the board.</summary>
-    public static readonly Vector3 OutOfPlay = new(0, 10000, 0);
-
-    private const float JellySize = 0.8f, KingJellySize = 1.05f, ItemSize = 1.05f;
+    private const float JellySize = 0.8f, KingJellySize = 1.05f, ItemSize = 1.05f, CoinSize = 0.65f;
+    private const float CoinSeconds = 7, CoinReach = 0.35f;
     private const float CandleUnit = 0.0105f, DecorationUnit = 0.012f;
     private const float IceCubeSize = 1, IceRowHeight = 0.66f;
 
@@ -31,9 +29,15 @@ public static class StageObjects
     /// <summary>What the spawner scatters.</summary>
     public static Template Star { get; } = Jelly("jelly_yellow");
 
-    public static void TakeOutOfPlay(SceneObject thing) => thing.Position = OutOfPlay;
+    public static Template Coin { get; } = new("Coin", coin =>
+    {
+        Sprite picture = Stand(coin, "coin", CoinSize);
+        picture.Object.Floating(0, 0.12f, 0.45f);
+        GoldItem gold = coin.Add(new GoldItem { liveTime = CoinSeconds, myMeshRenderer = picture });
+        coin.Add(new Trigger { Radius = CoinReach, Watches = ItemBase.PlayerTag, Entered = gold.Touch });
+    });
 
-    public static bool IsOutOfPlay(SceneObject thing) => thing.Position.Y >= OutOfPlay.Y - 1;
+    public static void TakeOutOfPlay(SceneObject thing) => thing.Position = Cells.OutOfPlay;
 
     /// <summary>The ice block of a number, counted from 1, for a pocket of a size in world units. Place it on the pocket's middle.</summary>
     public static Template Ice(int number, Vector2 size) => new(MissionFile.IceKeyPrefix + number, block =>
