@@ -5,6 +5,9 @@ namespace Fogline.Game;
 // The characters earned by counters, granted at the end of a stage.
 public sealed partial class GameSystemMgr
 {
+    /// <summary>How many characters the player owned when the stage began.</summary>
+    public float beforeHaveCharacter;
+
     public void CheckAchivementInfo()
     {
         foreach (AchievementCondition condition in GlobalData2.achievementInfo.achievementConditionList)

@@ -9,6 +9,7 @@ public sealed partial class new_ingame_ui : Component
     public static float CurrentGameTime;
     public ClientLog clientLog = null!;
     public TutorialMgr tutorialMgr = null!;
+    public GameSystemMgr gameSystemMgr = null!;
     public void AddTime(float val) { }
     public void txt_order(Vector3 pos, string color, int fontsize, string data) { }
     public void ui_order(string order, string data1, string data2, string data3) { }

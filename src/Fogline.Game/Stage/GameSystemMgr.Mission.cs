@@ -27,7 +27,7 @@ public sealed partial class GameSystemMgr
     public IEnumerator<Wait> GameStart()
     {
         MarkNextCandle();
-        playerBase.SetActiveCharacter(false);
+        playerBase.SetActiveCharacter(0);
         TellHud("now_bar_off");
         ShowMission();
 
@@ -49,7 +49,7 @@ public sealed partial class GameSystemMgr
         Scenes.Find("SystemObjs")?.KeepAlive();
         Stores.Prefs.Set("BeforeSceneName", Scenes.Current);
         string name = $"Mission{GlobalData2.currentAreaNumber + 1}_{GlobalData2.currentStageNumber + 1}";
-        Scenes.Find<ResourceMgr>()!.Find(nameof(ResourceMgr.QOR_Missions), name)!.Create();
+        resourceMgr.Find(nameof(ResourceMgr.QOR_Missions), name)!.Create();
     }
 
     private void ShowMission()
@@ -75,5 +75,5 @@ public sealed partial class GameSystemMgr
         ingameUI_Mgr.ui_order(order, first, second, third);
 
     private void PlayEffect(string group, string name, Vector3 position, float scale) =>
-        playerBase.v3new_eff4charaBase.special_eff_order(group, name, position, 1, 0, scale, Layer.Inherit, 0);
+        playerBase.v3new_eff4charaBase.special_eff_order(group, name, position, 1, 0, scale, Layer.World, 0);
 }

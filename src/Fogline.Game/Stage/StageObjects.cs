@@ -34,7 +34,7 @@ public static class StageObjects
         Sprite picture = Stand(coin, "coin", CoinSize);
         picture.Object.Floating(0, 0.12f, 0.45f);
         GoldItem gold = coin.Add(new GoldItem { liveTime = CoinSeconds, myMeshRenderer = picture });
-        coin.Add(new Trigger { Radius = CoinReach, Watches = ItemBase.PlayerTag, Entered = gold.Touch });
+        coin.Add(new Trigger { Radius = CoinReach, Watches = CharacterMG.PlayerTag, Entered = gold.Touch });
     });
 
     public static void TakeOutOfPlay(SceneObject thing) => thing.Position = Cells.OutOfPlay;

@@ -3,8 +3,6 @@ namespace Fogline.Game;
 /// <summary>A pick-up that carries gold, lies on the board for a while and blinks before it goes.</summary>
 public class ItemBase : Component
 {
-    public const string PlayerTag = "Player";
-
     private const float WarningSeconds = 2, BlinkSeconds = 0.05f;
 
     public bool active, blink;
@@ -39,7 +37,7 @@ public class ItemBase : Component
 
     public void Touch(SceneObject other)
     {
-        if (!active || other.Tag != PlayerTag) return;
+        if (!active || other.Tag != CharacterMG.PlayerTag) return;
         (TargetBase ?? other.GetInChildren<CharacterBase>())?.Update_Gold(myGold);
         ReturnToPool();
     }
