@@ -34,6 +34,7 @@ public static class FoglineGame
     private static void RegisterScenes()
     {
         Assets.AddTemplate(SoundMgr.TemplatePath, SoundMgr.Template);
+        Assets.AddTemplate(ItemCreateMgr.StarPath, StageObjects.Star);
         Assets.AddTemplate(QuitPopup.Template.Name, QuitPopup.Template);
         Scenes.Register(FirstScene, LogoScene.Build);
         Scenes.Register(TitleScene.Name, TitleScene.Build);
