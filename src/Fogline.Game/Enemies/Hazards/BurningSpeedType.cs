@@ -1,0 +1,4 @@
+namespace Fogline.Game;
+
+/// <summary>How fast an eye turns its beam.</summary>
+public enum BurningSpeedType { slow, middle, fast }
