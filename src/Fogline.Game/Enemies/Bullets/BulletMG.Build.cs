@@ -20,7 +20,8 @@ public sealed partial class BulletMG
 
     private static void BuildBullet(SceneObject root)
     {
-        Figure core = root.Child("Core", z: BulletDepth).Puppet("hazards/fireball", 0, 0, BulletUnitSize);
+        Figure core = root.Child("Core", z: BulletDepth).Puppet("fireball", 0, 0, BulletUnitSize);
+        core.Unscaled = false;
         root.Add(new Trigger { Radius = BulletRadius, Watches = "Player" });
         root.Add(new BulletBase { attack = 1, attack2 = 1, core = core, v3new_eff = root.Add(new V3new_eff4chara()) });
     }
@@ -47,6 +48,6 @@ public sealed partial class BulletMG
             range_PosY = CometRange,
         });
 
-        static Figure Part(SceneObject holder, string figure) => holder.Add(new Figure($"hazards/{figure}") { UnitSize = CometUnitSize });
+        static Figure Part(SceneObject holder, string figure) => holder.Add(new Figure(figure) { UnitSize = CometUnitSize });
     }
 }
