@@ -86,13 +86,7 @@ public partial class EnemyBase
     /// <summary>A chase step that sways from side to side. False when the way is not free.</summary>
     public virtual bool LRMove(float angle)
     {
-        if (rotateTime < Now)
-        {
-            float sway = Dice.Range(0, 3) switch { 0 => Wobble, 1 => -Wobble, _ => 0 };
-            rotateMove |= sway != 0;
-            (rotatePos, rotateTime) = (new Vector2(sway, 0), Now + WobbleSeconds);
-        }
-        Vector3 next = ChasePoint() + new Vector3(rotatePos, 0);
+        Vector3 next = SwayingChasePoint();
         if (!Check_InGrid(next)) return false;
         Position = next;
         AngelAniplayer.order_act(angle, "walk2");
@@ -101,6 +95,18 @@ public partial class EnemyBase
 
     /// <summary>The next point of a chase. Speed is the share of the distance that is kept, so a higher one is slower.</summary>
     protected Vector3 ChasePoint() => Maths.Lerp(TargetOb.Position, Position, Clock.Delta * speed) with { Z = Depth };
+
+    /// <summary>The same, drifting to a side that is drawn again every few seconds.</summary>
+    protected Vector3 SwayingChasePoint()
+    {
+        if (rotateTime < Now)
+        {
+            float sway = Dice.Range(0, 3) switch { 0 => Wobble, 1 => -Wobble, _ => 0 };
+            rotateMove |= sway != 0;
+            (rotatePos, rotateTime) = (new Vector2(sway, 0), Now + WobbleSeconds);
+        }
+        return ChasePoint() + new Vector3(rotatePos, 0);
+    }
 
     private void Chase()
     {

@@ -3,9 +3,7 @@ namespace Fogline.Game;
 /// <summary>A pooled monster bullet. A normal one stops at claimed ground and cuts the open line; only blocks stop a big one.</summary>
 public class BulletBase : Component
 {
-    public static readonly Vector3 Parking = new(0, EnemyBase.ParkedHeight, 0);
-
-    private const float AimedStep = 0.25f, AxisStep = 0.1f, CellsPerUnit = 3.125f, ReturnSeconds = 0.3f;
+    private const float AimedStep = 0.25f, AxisStep = 0.1f, ReturnSeconds = 0.3f;
 
     // A ring may begin this many cells outside the board and still fly into it.
     private const int StrayCells = 8;
@@ -100,7 +98,7 @@ public class BulletBase : Component
         if (onDrawLine || myBulletType == BulletType.wispB) return;
         int[,] map = gameSystemMgr.gridMap;
         Vector3 next = Position + directPos;
-        (int x, int y) = ((int)(next.X * CellsPerUnit), (int)(next.Y * CellsPerUnit));
+        (int x, int y) = (Cells.Of(next.X), Cells.Of(next.Y));
         (int column, int row) = (Math.Clamp(x, 0, map.GetLength(0) - 1), Math.Clamp(y, 0, map.GetLength(1) - 1));
         int tile = map[column, row], outside = Math.Max(Math.Abs(x - column), Math.Abs(y - row));
         bool normal = myBulletType == BulletType.normal;
@@ -124,7 +122,7 @@ public class BulletBase : Component
     protected override void OnFixedStep()
     {
         if (active) Action();
-        else if (returnTime < Clock.Now) (Object.LocalPosition, returnTime) = (Parking, null);
+        else if (returnTime < Clock.Now) (Object.LocalPosition, returnTime) = (Cells.OutOfPlay, null);
     }
 
     protected virtual void TouchPlayer()

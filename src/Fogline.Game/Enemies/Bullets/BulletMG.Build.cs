@@ -22,7 +22,7 @@ public sealed partial class BulletMG
     {
         Figure core = root.Child("Core", z: BulletDepth).Puppet("fireball", 0, 0, BulletUnitSize);
         core.Unscaled = false;
-        root.Add(new Trigger { Radius = BulletRadius, Watches = "Player" });
+        root.Add(new Trigger { Radius = BulletRadius, Watches = CharacterMG.PlayerTag });
         root.Add(new BulletBase { attack = 1, attack2 = 1, core = core, v3new_eff = root.Add(new V3new_eff4chara()) });
     }
 
@@ -37,7 +37,7 @@ public sealed partial class BulletMG
             arrow_down = Part(above, "comet_arrow"),
             comet_eff = Part(heading.Child("Comet"), "comet"),
         });
-        root.Add(new Trigger { Radius = CometRadius, Watches = "Player" });
+        root.Add(new Trigger { Radius = CometRadius, Watches = CharacterMG.PlayerTag });
         root.Add(new GBulletBase
         {
             commetControl = look,

@@ -74,7 +74,7 @@ public sealed partial class BulletMG : Component
         var pool = new T[Math.Max(0, count)];
         for (int i = 0; i < pool.Length; i++)
         {
-            T copy = pool[i] = template.Create(Object, Game.BulletBase.Parking).Require<T>();
+            T copy = pool[i] = template.Create(Object, Cells.OutOfPlay).Require<T>();
             copy.Object.Name = $"{prefix}{i + 1}";
             copy.Update_TargetData(TargetTrans, TargetBase);
             (copy.myNum, copy.BulletMg, copy.gameSystemMgr, copy.CameraTrans) = (i, this, gameSystemMgr, CameraTrans);

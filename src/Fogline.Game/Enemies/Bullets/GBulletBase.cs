@@ -99,7 +99,7 @@ public sealed class GBulletBase : BulletBase
     private void Withdraw()
     {
         Call_OrderComet("off");
-        Object.LocalPosition = Parking;
+        Object.LocalPosition = Cells.OutOfPlay;
         Enter(GBulletState.standby, ApperTime);
     }
 

@@ -91,7 +91,7 @@ public sealed class Mon_BombBase : EnemyBase
     public IEnumerator<Wait> gameOver()
     {
         (GameLogMgr.type, GameLogMgr.fail_type) = ("fail", "bomber");
-        Stores.Prefs.Set("break", 1);
+        Freeze.IsOn = true;
         yield return Wait.Seconds(GameOverSeconds);
         Hud.ui_order("game_over", "data", "MBM", $"{gameSystemMgr.totalScore}");
         Hud.ui_order("game_over", "on", "none", "none");
