@@ -3,17 +3,17 @@ namespace Fogline.Game;
 // Building the three pools: ordinary monsters, bombs and reapers.
 public sealed partial class EnemyMG
 {
-    private const int SummoningStage = 6, SpareReapers = 2;
+    private const int SummoningStage = 6, SpareReapers = 2, BombsAtOnce = 3;
     private static readonly Vector3 Parking = new(0, Game.EnemyBase.ParkedHeight, Game.EnemyBase.Depth);
 
     public Template[] EnemyData = MonsterTemplates.PoolOf(GlobalData2.currentAreaNumber);
-    public Template[] EnemyBombData = [];
+    public Template[] EnemyBombData = [HazardTemplates.SummonedBomb];
     public RecallEnemyData[] RecallEnemyData = MonsterTemplates.Summons;
     public Template SasinData = MonsterTemplates.Typhoon;
 
     public EnemyBase[] EnemyBase = [], EnemyBombBase = [], SasinBase = [];
     public SceneObject[] EnemyTrans = [], EnemyBombTrans = [], SasinTrans = [];
-    public int Num_wispA, Num_wispB, Num_wispC, Num_wispD, crateEnemyNum, crateBoobmNum;
+    public int Num_wispA, Num_wispB, Num_wispC, Num_wispD, crateEnemyNum, crateBoobmNum = BombsAtOnce;
 
     /// <summary>The kind, 0 to 3, of each member of the ordinary pool.</summary>
     public int[] RandomStage = [];

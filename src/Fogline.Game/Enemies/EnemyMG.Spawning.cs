@@ -6,7 +6,7 @@ public sealed partial class EnemyMG
     private const float BombSignScale = 3, NearestBossEntry = 7.5f, FarthestBossEntry = 12.5f;
     private static readonly Vector3 FallbackSpawn = new(4.8f, 9.6f, Game.EnemyBase.Depth);
 
-    public int maxEnemyNum, maxBombNum, sasinMaxNum;
+    public int maxEnemyNum, maxBombNum = BombsAtOnce, sasinMaxNum;
     public int nowEnemyNum, nowBombNum, sasinNowNum;
     public int createIndex, boobmCreateIndex, sasinIndex;
     public Vector3 SpawnPos = new(0, 0, Game.EnemyBase.Depth);

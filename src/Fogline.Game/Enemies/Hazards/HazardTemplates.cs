@@ -54,7 +54,7 @@ public static class HazardTemplates
 
     private static Template Eye(string name, BurningSpeedType speed) => new(name, obj =>
     {
-        obj.Name = "BurningEye";
+        obj.Name = "BurningCandy";
         SceneObject pivot = obj.Child("Pivot", z: Under), body = pivot.Child("Beam");
         body.LocalScale = new(1, BeamStart, 1);
         beam_control control = pivot.Add(new beam_control
