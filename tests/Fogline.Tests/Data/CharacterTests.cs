@@ -41,6 +41,24 @@ public class CharacterTests
         Assert.Equal($"{GlobalData2.StartingCharacter},{twin}", Stores.Save.GetText(SaveKeys.HaveCharacters));
     }
 
+    [Fact]
+    public void AGrantAtGameOverIsAnnouncedAndSavedWithItsCounters()
+    {
+        using var game = new TestGame();
+        InitData.LoadNow();
+        var box = new nui_data_bank();
+        var board = new GameSystemMgr { ingameUI_Mgr = new() { data_bank = box } };
+        GlobalData2.achievementInfo.starCount = 400;
+
+        board.CheckAchivementInfo();
+        Assert.False(box.work);
+        board.CheckAchivementInfo();
+
+        Assert.Equal(("character_get_popup", "on", "Area1_BlackCat_Unique"), (box.data1, box.data2, box.data3));
+        Assert.True(GlobalData2.isNewCharacter);
+        Assert.Equal((400, 1), (Stores.Save.GetFloat("starCount"), Stores.Save.GetFloat("haveCharacterCount")));
+    }
+
     [Theory]
     [InlineData("unlock:4,1")]
     [InlineData("unlock:1")]
