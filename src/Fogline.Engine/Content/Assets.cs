@@ -1,9 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Fogline.Engine;
 
 /// <summary>The files under the content folder, and templates, by resource path.</summary>
 public static class Assets
 {
     private static readonly Dictionary<string, Template> templates = [];
+    private static readonly ConcurrentDictionary<string, string> standIns = [];
     private static readonly SortedSet<string> missing = new(StringComparer.Ordinal);
 
     public static string Root { get; } = FindRoot();
@@ -15,7 +18,11 @@ public static class Assets
     public static string? Text(string path) => Read(path + ".txt");
 
     /// <summary>The contents of a file, by its path below the content folder; none if there is no such file.</summary>
-    public static string? Read(string file) => File.Exists(FullPath(file)) ? File.ReadAllText(FullPath(file)) : null;
+    public static string? Read(string file) =>
+        standIns.GetValueOrDefault(file) ?? (File.Exists(FullPath(file)) ? File.ReadAllText(FullPath(file)) : null);
+
+    /// <summary>Has a file read as this text for the rest of the run: a fixture for a test or a showcase.</summary>
+    public static void StandIn(string file, string text) => standIns[file] = text;
 
     /// <summary>The paths of the files with an extension in a content folder and below it, in a stable order.</summary>
     public static IEnumerable<string> Files(string folder, string extension) => !Directory.Exists(FullPath(folder)) ? [] : Directory
@@ -36,6 +43,7 @@ public static class Assets
     internal static void Reset()
     {
         templates.Clear();
+        standIns.Clear();
         missing.Clear();
     }
 

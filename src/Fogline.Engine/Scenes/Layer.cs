@@ -12,6 +12,7 @@ public enum Layer
     Backdrop = 8,
     Ui = 16,
     Overlay = 32,
+    Controls = 64,
 
     /// <summary>Above whatever a scene shows: notices, and the screens of services.</summary>
     System = 64,

@@ -18,6 +18,8 @@ public sealed partial class GameSystemMgr
     private int beforeTileNumber, stepEffCount;
     private bool passfirstTime;
 
+    public gridLine LineOrigin => startGridPos;
+
     /// <summary>Cancels the open line and puts the player back on claimed ground.</summary>
     public void resetGridPosition()
     {

@@ -21,7 +21,7 @@ public static class ControlsBuilder
 
         return canvas.Add(new PlayerInput
         {
-            RunOrder = -1,
+            RunOrder = InGameScene.InputOrder,
             pad_ani_con = pad.Add(new way4_control_pad_type1_con
             {
                 pad_img = keys,

@@ -1,0 +1,109 @@
+namespace Fogline.Game;
+
+/// <summary>Composes the scene in which a stage is played.</summary>
+public static class InGameScene
+{
+    public const string Name = "InGame";
+
+    // Who goes first, at the start and in every frame. Everything else has 0 and comes after the board.
+    public const int InputOrder = -6, HudOrder = -5, TilesOrder = -4, EnemiesOrder = -3, ActorsOrder = -2, BoardOrder = -1;
+
+    private const string Spectator = "Area1_Bunny_Normal";
+
+    /// <summary>Builds the current stage. One that cannot be read is logged, and the player is sent back to the lobby.</summary>
+    public static void Build()
+    {
+        (int area, int number) = (GlobalData2.currentAreaNumber, GlobalData2.currentStageNumber);
+        StageFile stage;
+        try
+        {
+            MissionFile.Load(area, number);
+            stage = StageFile.Load(area, number);
+            foreach (Placement placement in stage.Placements) _ = placement.Template;
+        }
+        catch (ContentException fault)
+        {
+            Log.Error(fault.Message);
+            Stores.Prefs.Set("nextSceneState", "lobby");
+            Scenes.Load("lobby");
+            return;
+        }
+        Build(stage, area, number);
+    }
+
+    private static void Build(StageFile stage, int area, int number)
+    {
+        BoardScenery.BuildCamera(stage);
+        BuildBackdrop();
+        var systems = new SceneObject("SystemObjs");
+        GameSystemMgr board = systems.Child("SystemMgr").Add(new GameSystemMgr
+        {
+            RunOrder = BoardOrder,
+            resourceMgr = systems.Add(new ResourceMgr
+            {
+                QOR_Missions = [MissionTemplate.Of(stage, area, number)],
+                QOR_Origin_Ingame = [.. GlobalData2.characters.Keys.Select(id => player_type1_con.Model(id))],
+            }),
+        });
+        systems.Child("Line", z: BoardScenery.LineDepth).Add(new LineLook(board));
+
+        SceneObject canvas = Ui.Canvas("Controls", layer: Layer.Controls);
+        ControlsBuilder.Build(canvas, board);
+        new_ingame_ui hud = board.ingameUI_Mgr = new SceneObject("Hud").Add(new new_ingame_ui { RunOrder = HudOrder });
+        BuildActors(systems, board, hud, stage.Counts);
+    }
+
+    private static void BuildBackdrop()
+    {
+        SceneObject backdrop = Ui.Canvas("Backdrop", layer: Layer.Backdrop);
+        lobby_sky_color.Build(backdrop);
+        foreach ((string cloud, float x, float y) in (ReadOnlySpan<(string, float, float)>)[("cloud_1", -170, -385), ("cloud_2", 165, -290), ("cloud_3", 180, -385)])
+            backdrop.Icon(cloud, x, y, 130).Object.Floating(12, 0, 4).Alpha = 0.85f;
+        SceneObject spectator = player_type1_con.Model(Spectator, 0.6f).Create(backdrop, new(-170, -372, 0));
+        spectator.Tag = "Dummy";
+    }
+
+    private static void BuildActors(SceneObject systems, GameSystemMgr board, new_ingame_ui hud, StageDate counts)
+    {
+        V3eff_manager effects = new SceneObject("V3eff_manager").Add(new V3eff_manager());
+        Veff_manager signs = new SceneObject("Veff_manager").Add(new Veff_manager());
+        eff_manager oldestEffects = new SceneObject("eff_manager").Add(new eff_manager());
+
+        StageMG stageManager = systems.Child("StageMG").Add(new StageMG
+        {
+            RunOrder = ActorsOrder,
+            Stageinfo = systems.Add(new StageInit { StageInfo = [counts] }),
+            BulletMg = systems.Child("BulletMG").Add(new BulletMG()),
+            ItemMg = ItemMG.Build(systems),
+            gameSystemMgr = board,
+            InGameUIBase = hud,
+        });
+        stageManager.EnemyMg = systems.Child("EnemyMG").Add(new EnemyMG
+        {
+            RunOrder = EnemiesOrder,
+            gameSystemMgr = board,
+            stageMg = stageManager,
+            ItemMg = stageManager.ItemMg,
+            V3eff_managerBase = effects,
+            Veff_managerBase = signs,
+            Veff_managerTrans = signs.Object,
+        });
+        stageManager.CharacterMg = systems.Add(new CharacterMG
+        {
+            StageMg = stageManager,
+            InputMg = systems.Add(new InputMG()),
+            gameSystmeMgr = board,
+            InGameUIBase = hud,
+            Cook_controller = systems.Add(new cook_controller()),
+            EffMgBase = oldestEffects,
+            V3EffMgBase = effects,
+        });
+        board.tileController = systems.Add(new TileController
+        {
+            RunOrder = TilesOrder,
+            _grid = systems.Add(new Grid()),
+            gameSystemMgr = board,
+            enemyMG = stageManager.EnemyMg,
+        });
+    }
+}

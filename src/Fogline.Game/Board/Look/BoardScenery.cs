@@ -1,0 +1,66 @@
+namespace Fogline.Game;
+
+/// <summary>The parts of a board that never change: the hidden picture, the blocks and the frame, and the camera that fits them in.</summary>
+public static class BoardScenery
+{
+    public const float PictureDepth = 6, FogDepth = 5, BlockDepth = 4, LineDepth = 3;
+
+    /// <summary>How far the frame reaches out from the picture, in canvas pixels.</summary>
+    private const float FrameOverhang = 13;
+
+    /// <summary>Blocks are drawn a little over their cells, so that no picture peeps round their corners.</summary>
+    private const float BlockOverhang = 0.07f;
+
+    private const int LargestLump = 4;
+
+    /// <summary>The canvas between the HUD and the pad. The board's frame of blocks lies outside it.</summary>
+    private static readonly Rect Window = new(16, 178, 448, 552);
+
+    public static Camera BuildCamera(StageFile stage)
+    {
+        float pixelsPerUnit = PixelsPerUnit(stage);
+        Vector2 centre = Inside(stage).Centre - (Window.Centre - Screen.Size / 2) / pixelsPerUnit;
+        return new SceneObject("Main Camera") { Position = new(centre, -10) }.Add(new Camera { ViewHeight = Screen.Height / pixelsPerUnit });
+    }
+
+    public static void Build(SceneObject root, StageFile stage, BoardTheme theme)
+    {
+        float pixel = 1 / PixelsPerUnit(stage);
+        Rect inside = Inside(stage);
+        Add(stage.Picture, inside, PictureDepth);
+        foreach (Rect cells in Lumps(stage))
+        {
+            bool chunky = cells.Width == cells.Height && cells.Width <= LargestLump;
+            string kind = !chunky ? "block_wall" : (int)(cells.X + cells.Y) % 3 == 0 ? "block_b" : "block";
+            Add($"{theme.Name}_{kind}", Rect.Around(cells.Centre * Cells.Size, cells.Size * Cells.Size + new Vector2(2 * BlockOverhang)), BlockDepth);
+        }
+        Add($"{theme.Name}_frame", Rect.Around(inside.Centre, inside.Size + new Vector2(2 * FrameOverhang * pixel)), BlockDepth);
+
+        void Add(string picture, Rect area, float depth) => root.Child(picture, area.Centre.X, area.Centre.Y, depth)
+            .Add(new Sprite { SpriteName = picture, Size = area.Size, SliceScale = pixel });
+    }
+
+    private static Rect Inside(StageFile stage) => new(Cells.Size, Cells.Size, (stage.Width - 2) * Cells.Size, (stage.Height - 2) * Cells.Size);
+
+    private static float PixelsPerUnit(StageFile stage) => MathF.Min(Window.Width / Inside(stage).Width, Window.Height / Inside(stage).Height);
+
+    /// <summary>The block cells inside the frame, gathered into rectangles from the top down.</summary>
+    private static IEnumerable<Rect> Lumps(StageFile stage)
+    {
+        var taken = new bool[stage.Width, stage.Height];
+        for (int top = stage.Height - 2; top > 0; top--)
+        {
+            for (int left = 1; left < stage.Width - 1; left++)
+            {
+                int width = 0, height = 0;
+                while (IsFree(left + width, top)) width++;
+                if (width == 0) continue;
+                for (; Enumerable.Range(left, width).All(x => IsFree(x, top - height)); height++)
+                    for (int x = left; x < left + width; x++) taken[x, top - height] = true;
+                yield return new Rect(left, top - height + 1, width, height);
+            }
+        }
+
+        bool IsFree(int x, int y) => x < stage.Width - 1 && y > 0 && stage.Map[x, y] == Tiles.Block && !taken[x, y];
+    }
+}

@@ -1,0 +1,50 @@
+namespace Fogline.Game;
+
+/// <summary>Draws the open line as a glowing, stitched ribbon that turns red and swells where a fuse has burnt it.</summary>
+public sealed class LineLook(GameSystemMgr board) : Visual
+{
+    private const float BurntSwell = 1.75f / 1.5f;
+
+    /// <summary>From the bottom up; widths are in cells.</summary>
+    private static readonly (float Width, Color Plain, Color Burnt)[] Coats =
+    [
+        (1.5f, Color.Hex(0xfff3a0, 0.3f), Color.Hex(0xff8a3c, 0.4f)),
+        (0.98f, Palette.Chocolate, Palette.Chocolate),
+        (0.6f, Palette.Gold, Palette.Berry),
+    ];
+
+    private readonly Drawing? disc = Art.Get("board_disc");
+
+    protected override void Draw(Painter painter)
+    {
+        List<LinePiece> pieces = board.gridLines;
+        foreach ((float width, Color plain, Color burnt) in Coats)
+        {
+            for (int i = 0; i < pieces.Count; i++)
+            {
+                Color color = pieces[i].Burnt ? burnt : plain;
+                float thickness = width * Cells.Size * (pieces[i].Burnt ? BurntSwell : 1);
+                // A see-through coat would show its joints as blots.
+                if (color.A >= 1) painter.Add(new Quad(disc, Rect.Around(Joint(i), new Vector2(thickness * 1.06f)), color));
+                painter.Add(new Quad(null, Stretch(i, thickness), color));
+            }
+        }
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            Rect stitch = Stretch(i, 0.2f * Cells.Size);
+            Vector2 size = Vector2.Min(stitch.Size, new Vector2(0.42f * Cells.Size));
+            painter.Add(new Quad(disc, Rect.Around(stitch.Centre, size * 1.15f), Color.White), Cells.Size / disc!.Size.X);
+        }
+    }
+
+    private Vector2 Joint(int piece) => Cells.Centre(board.gridLines[piece].Cell.x, board.gridLines[piece].Cell.y).XY();
+
+    /// <summary>The band from a piece back to the one before it, or to the claimed cell where the line set out.</summary>
+    private Rect Stretch(int piece, float thickness)
+    {
+        Vector2 to = Joint(piece), from = piece > 0 ? Joint(piece - 1) : Cells.Centre(board.LineOrigin.x, board.LineOrigin.y).XY();
+        Vector2 length = Vector2.Abs(to - from);
+        if (length == default || length.X + length.Y > 1.5f * Cells.Size) return new Rect(to.X, to.Y, 0, 0);
+        return Rect.Around((from + to) / 2, length.X > length.Y ? length with { Y = thickness } : length with { X = thickness });
+    }
+}

@@ -1,0 +1,16 @@
+namespace Fogline.Game;
+
+/// <summary>Every stage as its play begins, and the check that each can be read and built.</summary>
+public sealed class StageShowcases : IShowcases, IContentCheck
+{
+    /// <summary>Counted from 0, as far as their files exist.</summary>
+    public static IEnumerable<(int Area, int Stage)> Stages => InitData.StageCounts
+        .SelectMany((count, area) => Enumerable.Range(0, count).Select(stage => (area, stage)))
+        .Where(place => StageFile.Exists(place.area, place.stage));
+
+    public IEnumerable<Showcase> List() => Stages.Select(place =>
+        new Showcase($"stage/{place.Area + 1}-{place.Stage + 1}", game => game.OpenStage(place.Area, place.Stage).BeginPlay()));
+
+    public IEnumerable<ContentException> Faults() =>
+        IContentCheck.Each(Stages, place => StageFile.Load(place.Area, place.Stage).Placements.ForEach(placement => _ = placement.Template));
+}
