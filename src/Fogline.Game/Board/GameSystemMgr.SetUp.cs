@@ -15,7 +15,7 @@ public sealed partial class GameSystemMgr
         (_moveSpeed, _dotCount, _sasinSpawnTime) = (moveSpeed, dotCount, Clock.Now);
 
         gridLine fogSeed = ReadCells();
-        FindLockAreas();
+        foreach (List<gridLine> pocket in Pockets.In(gridMap)) lockAreas[lockAreas.Count + 1] = pocket;
         tileController.Probe(fogSeed.x, fogSeed.y);
         tileController.grid.flushTile();
         CollectStageObjects();
@@ -58,30 +58,6 @@ public sealed partial class GameSystemMgr
             }
         }
         return fogSeed;
-    }
-
-    private void FindLockAreas()
-    {
-        for (int x = 0; x < Width; x++)
-        {
-            for (int y = 0; y < Height; y++)
-            {
-                if (gridMap[x, y] != holeImageNumber || lockAreas.Values.Any(area => area.Contains(new(x, y)))) continue;
-                lockAreas[lockAreas.Count + 1] = [];
-                checkLockArea(lockAreas.Count, x, y);
-                Log.Write($"lockAreas[i + 1].count : {lockAreas[lockAreas.Count].Count}");
-            }
-        }
-    }
-
-    private void checkLockArea(int areaNumber, int x, int y)
-    {
-        if (!IsOnBoard(x, y) || gridMap[x, y] != holeImageNumber || lockAreas[areaNumber].Contains(new(x, y))) return;
-        lockAreas[areaNumber].Add(new(x, y));
-        checkLockArea(areaNumber, x + 1, y);
-        checkLockArea(areaNumber, x - 1, y);
-        checkLockArea(areaNumber, x, y + 1);
-        checkLockArea(areaNumber, x, y - 1);
     }
 
     private void CollectStageObjects()

@@ -50,7 +50,7 @@ public static class InGameScene
         SceneObject canvas = Ui.Canvas("Controls", layer: Layer.Controls);
         ControlsBuilder.Build(canvas, board);
         new_ingame_ui hud = board.ingameUI_Mgr = new SceneObject("Hud").Add(new new_ingame_ui { RunOrder = HudOrder });
-        BuildActors(systems, board, hud, stage.Counts);
+        BuildActors(systems, board, hud, stage);
     }
 
     private static void BuildBackdrop()
@@ -61,9 +61,10 @@ public static class InGameScene
             backdrop.Icon(cloud, x, y, 130).Object.Floating(12, 0, 4).Alpha = 0.85f;
         SceneObject spectator = player_type1_con.Model(Spectator, 0.6f).Create(backdrop, new(-170, -372, 0));
         spectator.Tag = "Dummy";
+        food_color_changer.Build(backdrop, 180, -340);
     }
 
-    private static void BuildActors(SceneObject systems, GameSystemMgr board, new_ingame_ui hud, StageDate counts)
+    private static void BuildActors(SceneObject systems, GameSystemMgr board, new_ingame_ui hud, StageFile stage)
     {
         V3eff_manager effects = new SceneObject("V3eff_manager").Add(new V3eff_manager());
         Veff_manager signs = new SceneObject("Veff_manager").Add(new Veff_manager());
@@ -72,8 +73,8 @@ public static class InGameScene
         StageMG stageManager = systems.Child("StageMG").Add(new StageMG
         {
             RunOrder = ActorsOrder,
-            Stageinfo = systems.Add(new StageInit { StageInfo = [counts] }),
-            BulletMg = systems.Child("BulletMG").Add(new BulletMG()),
+            Stageinfo = systems.Add(new StageInit { StageInfo = [stage.Counts] }),
+            BulletMg = BulletMG.Build(systems, stage.Width * Cells.Size),
             ItemMg = ItemMG.Build(systems),
             gameSystemMgr = board,
             InGameUIBase = hud,

@@ -33,6 +33,7 @@ public static class FoglineGame
 
     private static void RegisterScenes()
     {
+        Scenes.Register(InGameScene.Name, InGameScene.Build);
         Assets.AddTemplate(SoundMgr.TemplatePath, SoundMgr.Template);
         Assets.AddTemplate(ItemCreateMgr.StarPath, StageObjects.Star);
         Assets.AddTemplate(QuitPopup.Template.Name, QuitPopup.Template);

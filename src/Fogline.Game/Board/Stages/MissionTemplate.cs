@@ -25,5 +25,11 @@ public static class MissionTemplate
         root.Child("playerObj").Position = Cells.Centre(stage.Start.x, stage.Start.y, PlayerHolderDepth);
         SceneObject holder = root.Child("Items");
         foreach (Placement placement in stage.Placements) placement.Create(holder);
+        foreach ((int index, List<GameSystemMgr.gridLine> pocket) in Pockets.In(stage.Map).Index())
+        {
+            Rect cells = pocket.Select(cell => new Rect(cell.x, cell.y, 1, 1)).Aggregate((all, cell) => all.Union(cell));
+            SceneObject ice = StageObjects.Ice(index + 1, cells.Size * Cells.Size).Create(holder);
+            ice.Position = new(cells.Centre * Cells.Size, ice.Position.Z);
+        }
     });
 }

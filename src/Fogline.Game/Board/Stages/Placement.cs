@@ -3,19 +3,12 @@ using System.Reflection;
 
 namespace Fogline.Game;
 
-/// <summary>A folder's templates that a stage file may place by name. Implement it and it is found.</summary>
-public interface IStageKinds
-{
-    IEnumerable<Template> Templates { get; }
-}
-
 /// <summary>One thing on a stage: its kind, its cell, and the fields of its components that this stage sets, as "speed=1.4".</summary>
 public sealed record Placement(string Kind, Vector2 Cell, string[] Settings, string File, int Line)
 {
-    private static readonly Lazy<Dictionary<string, Template>> kinds =
-        new(() => Discover.All<IStageKinds>().SelectMany(source => source.Templates).ToDictionary(template => template.Name));
-
-    public static IReadOnlyDictionary<string, Template> Kinds => kinds.Value;
+    /// <summary>Everything a stage file may place, by name.</summary>
+    public static IReadOnlyDictionary<string, Template> Kinds { get; } =
+        ((Template[])[.. StageObjects.All, .. MonsterTemplates.All, .. HazardTemplates.All]).ToDictionary(template => template.Name);
 
     /// <exception cref="ContentException">There is no such kind.</exception>
     public Template Template => Kinds.GetValueOrDefault(Kind) ?? throw Fault($"there is no kind \"{Kind}\"");

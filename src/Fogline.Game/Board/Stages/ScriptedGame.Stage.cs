@@ -46,7 +46,7 @@ public partial class ScriptedGame
         for (int i = 0; Freeze.IsOn; i++)
         {
             if (i == MostClicks) throw new TimeoutException("Play did not begin.");
-            if ((Reachable("TutorialNext") ?? Reachable("StartPlay")) is { } button) Click(button.ScreenCentre);
+            if ((Reachable("TutorialButton") ?? Reachable("StartPlay")) is { } button) Click(button.ScreenCentre);
             for (int frame = 0; frame < FramesBetweenClicks && Freeze.IsOn; frame++) Step();
         }
         return this;
