@@ -10,8 +10,9 @@ public sealed partial class LobbyScene
         lobby.dummy_black_exchanger = root.Dimmer().Object.Fades();
 
         (lobby.dummy_recipe_exchanger, lobby.dummy_recipe_box) =
-            BuildPanel(root, "Book", "recipe", Texts.Get("lobby.book"), 450, 760);
+            BuildPanel(root, "Book", "recipe", Texts.Get("lobby.book"), 450, 790);
         lobby.dummy_recipe_exchanger2 = root.Child("BookPages").Pops();
+        lobby.character_manager = BuildBook(lobby.dummy_recipe_exchanger2.Object);
         (lobby.dummy_shop_exchanger, lobby.dummy_shop_box) = BuildPanel(root, "Shop", "shop", Texts.Get("lobby.shop"), 380, 300);
         lobby.dummy_shop_exchanger.Object.Puppet("cook", 0, -90);
         (lobby.dummy_option_exchanger, lobby.dummy_option_box) =

@@ -3,10 +3,12 @@ namespace Fogline.Game;
 /// <summary>The lobby's sights, and the roads to them that tests share.</summary>
 public sealed class LobbyShowcases : IShowcases
 {
+    private static readonly string[] Friends = ["Area1_Wolf_Normal", "Area1_Bunny_Normal", "Area1_Bear_Normal", "Area1_Bear_Unique"];
+
     /// <summary>Opens the lobby, on the village or on the frontier's map, for a player who has come as far as a stage.</summary>
     public static HeadlessHost Arrive(ScriptedGame game, int area = 0, int stage = 0, bool onMap = false)
     {
-        InitData.LoadNow();
+        if (!GlobalData2.IsLoaded) InitData.LoadNow();
         (GlobalData2.unlockArea, GlobalData2.unlockStage, GlobalData2.currentAreaNumber) = (area, stage, area);
         for (int passed = 0; passed <= area; passed++)
         {
@@ -18,6 +20,14 @@ public sealed class LobbyShowcases : IShowcases
         GlobalData2.stageInfos[area][stage].starScore = StarValue.Open;
         Stores.Prefs.Set("nextSceneState", onMap ? "stage" : "lobby");
         return game.Open(LobbyScene.Name).Seconds(3);
+    }
+
+    /// <summary>Opens the book of a player who has won some characters.</summary>
+    public static HeadlessHost OpenBook(ScriptedGame game)
+    {
+        InitData.LoadNow();
+        foreach (string id in Friends) CharacterUnlocks.Grant(id);
+        return Arrive(game).Click("Book").Seconds(1);
     }
 
     public IEnumerable<Showcase> List() =>
@@ -39,5 +49,10 @@ public sealed class LobbyShowcases : IShowcases
         new("lobby/stage-new", game => Arrive(game, 0, 2, onMap: true).Click("Stage3").Seconds(1)),
         new("lobby/stage-record", game => Arrive(game, 0, 2, onMap: true).Click("Stage1").Seconds(1)),
         new("lobby/stage-locked", game => Arrive(game, 0, 2, onMap: true).Click("Stage5").Seconds(1)),
+        new("book/cards", game => OpenBook(game).Click("Slot_1").Click("Area1_Wolf_Normal").Click("Slot_2").Seconds(1)),
+        new("book/info", game => OpenBook(game).Click("Area1_Bear_Unique").Seconds(1)),
+        new("book/condition", game => OpenBook(game).Click("Area1_Wolf_Unique").Seconds(1)),
+        new("book/unknown", game => OpenBook(game).Click("Area3_Owl_Normal").Seconds(1)),
+        new("book/nobody", game => Arrive(game).Click("Book").Seconds(1).Click("Slot_1").Seconds(1)),
     ];
 }

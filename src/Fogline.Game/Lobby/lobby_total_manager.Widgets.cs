@@ -14,6 +14,7 @@ public sealed partial class lobby_total_manager
     public HitBox recipe_button_box = null!, option_button_box = null!, start_button_box = null!, sign_button_box = null!;
     public HitBox dummy_recipe_box = null!, dummy_shop_box = null!, dummy_option_box = null!;
     public qor_option qor_option_script = null!;
+    public lobby_character_manager character_manager = null!;
     public Label message_Popup_Title = null!, message_Popup_Text = null!;
     public SceneObject character_New_Obj = null!;
 
@@ -87,6 +88,7 @@ public sealed partial class lobby_total_manager
         dummy_recipe_exchanger2.exchage_02();
         GlobalData2.playerInfo.newCharacters = [];
         Stores.Save.Set(SaveKeys.NewCharacters, "");
+        character_manager.Close();
     }
 
     private void ShowMessagePopup(bool on)

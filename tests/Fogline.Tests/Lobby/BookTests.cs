@@ -1,0 +1,31 @@
+namespace Fogline.Tests;
+
+public class BookTests
+{
+    [Fact]
+    public void A_party_is_filled_saved_and_emptied_by_taps()
+    {
+        using var game = new TestGame();
+        string[] party = ["Area1_Wolf_Normal", "Area1_Bunny_Normal", "Area1_Bear_Unique"];
+        LobbyShowcases.OpenBook(game).Click("Slot_1").Click("Area3_Owl_Normal").Step(2);
+        Assert.Equal(GlobalData2.StartingCharacter, GlobalData2.playerInfo.currentCharacters[0]);
+
+        foreach ((int slot, string id) in party.Index()) game.Click($"Slot_{slot + 1}").Click(id).Step(2);
+        Assert.True(GamesService.IsUnlocked(Achievement.FANTASTIC_THREE));
+        game.Click("Slot_2").Click("CloseBook").Seconds(1);
+
+        InitData.LoadNow();
+        Assert.Equal([party[0], GlobalData2.StartingCharacter, party[2]], GlobalData2.playerInfo.currentCharacters);
+        Assert.Equal(GameCharacterInfo.HOLDSTATE.HAVE, GlobalData2.characters[party[1]].state);
+        Assert.Equal("", Stores.Save.GetText(SaveKeys.NewCharacters));
+    }
+
+    [Fact]
+    public void Grades_sort_best_first_behind_the_first_character()
+    {
+        using var game = new TestGame();
+        GlobalData2.characters = "cscabscab".Index()
+            .ToDictionary(entry => $"{entry.Index}", entry => new GameCharacterInfo { grade = $"{entry.Item}" });
+        Assert.Equal("051738462", string.Concat(lobby_character_manager.GetSortList(lobby_character_manager.FILTER.GRADE)));
+    }
+}
