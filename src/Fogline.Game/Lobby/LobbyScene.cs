@@ -59,6 +59,7 @@ public sealed partial class LobbyScene
         lobby.area_area_manager = BuildPicker(picker);
         BuildStageMenu(lobby.area_stage_manager);
         BuildPanels();
+        StoryStage.Build();
         BuildCovers();
     }
 }

@@ -14,7 +14,8 @@ public sealed partial class lobby_total_manager
 
     private void ReadTestKeys()
     {
-        if (Input.Pressed(Key.Q)) exchanger_order("play", "story_mode", "on");
+        if (Input.Pressed(Key.N)) ShowVisualNovel("area_1/story_10");
+        else if (Input.Pressed(Key.Q)) exchanger_order("play", "story_mode", "on");
         else if (Input.Pressed(Key.W)) exchanger_order("play", "story_mode", "off");
         else if (Input.Pressed(Key.R)) start_where("stage_reflash");
     }
@@ -60,6 +61,7 @@ public sealed partial class lobby_total_manager
     private void ReadMessage()
     {
         data_bank.work = false;
+        if ((data_bank.data1, data_bank.data2) is ("story", "skip")) SkipStory();
         if (nui_data_off) data_bank.data1 = data_bank.data2 = data_bank.data3 = "";
         switch (data_bank.data1, data_bank.data2)
         {

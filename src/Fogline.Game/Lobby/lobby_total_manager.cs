@@ -6,7 +6,7 @@ public sealed partial class lobby_total_manager : Component
     private const float OpeningDelay = 0.6f;
     private const float FirstMapScroll = 1180, LaterMapScroll = 900;
 
-    public bool testkey, gamecenter, drag_on, nui_data_off;
+    public bool testkey, gamecenter, drag_on;
     public string main_scene = "lobby", sub_scene = "lobby";
     public int selected_planet_no;
     public LobbySettingMgr lobbySettingMgr = null!;
@@ -60,6 +60,7 @@ public sealed partial class lobby_total_manager : Component
 
     protected override void OnStart()
     {
+        interpreter = Scenes.Find(StoryStage.Path)?.Get<VisualNovelInterpreter>();
         soundMgr = SoundMgr.FindOrCreate();
         bool[] locks = area_area_manager.area_no_lock;
         for (int i = 0; i <= GlobalData2.unlockArea && i < locks.Length; i++) locks[i] = false;
@@ -99,6 +100,7 @@ public sealed partial class lobby_total_manager : Component
         if (area_total_manager.now_mode == "area") DiveOnto(selected_planet_no, "to_stage_fast", "fast_on");
         exchanger_order("play", "full_block", "off");
         (main_scene, sub_scene, drag_on) = ("area", "stage", true);
+        OfferStory();
     }
 
     private void EnterArea(int area)
@@ -108,6 +110,8 @@ public sealed partial class lobby_total_manager : Component
         area_stage_manager.ShowMapOf(area);
         area_area_manager.bottom_shiny_exchanger.exchage_01();
         if (area_total_manager.now_mode == "area") DiveOnto(area, "to_stage", "on");
+        // Last, because opening the map brings up the back button that a story must put away.
+        OfferStory();
     }
 
     private void DiveOnto(int area, string planetClip, string pickerOrder)

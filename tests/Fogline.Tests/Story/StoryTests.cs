@@ -1,0 +1,55 @@
+namespace Fogline.Tests;
+
+public class StoryTests
+{
+    private const string Cast = "인물설정 Cocoa calm Area1_BlackCat_Normal\r\n\n\t등장 0 Cocoa calm\n";
+
+    [Theory]
+    [InlineData("위치 0 50 50% 0")]
+    [InlineData("대기 1 2")]
+    [InlineData("대사 1 Nobody stands here")]
+    [InlineData("표정 0 cross")]
+    [InlineData("등장 1 Stranger calm")]
+    [InlineData("반전 0 maybe")]
+    public void A_bad_line_ends_the_reading_and_keeps_what_came_before(string line)
+    {
+        var parser = new VisualNovelScriptParser();
+        Assert.False(parser.ReadScript($"{Cast}a note\n{line}\n끝"));
+        Assert.IsType<CmdAppear>(Assert.Single(parser.CommandBuf));
+    }
+
+    [Fact]
+    public void One_click_completes_a_line_the_next_ends_it_and_a_stray_slot_is_skipped()
+    {
+        using var game = new TestGame();
+        VisualNovelInterpreter teller = null!;
+        game.Open(() => teller = StoryStage.Build().Add(new VisualNovelInterpreter()));
+        teller.Load($"{Cast}퇴장 7\n위치 0 50% 50% 0.2\n대사창열기\n대사 0 A rather long line,\\nand  more.\n퇴장 0\n끝");
+        teller.StartScript();
+        Label content = teller.talkBoxObjs[0].Find("Content")!.Require<Label>();
+
+        game.Until(() => content.Text != "").Click(Screen.Size / 2).Seconds(0.1f);
+        Assert.Equal(("A rather long line,\nand  more.", int.MaxValue), (content.Text, content.VisibleLetters));
+        game.Seconds(3);
+        Assert.True(teller.Running);
+        game.Click(Screen.Size / 2).Until(() => !teller.Running, 2);
+        Assert.Equal(new Vector3(240, 427, 0), teller.characterObjs[0].LocalPosition);
+        Assert.Single(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(1, 0, true, "area_1/story_50")]
+    [InlineData(2, 0, true, "area_2/story_40")]
+    [InlineData(1, 3, false, "area_2/story_3")]
+    public void The_lobby_offers_the_story_that_was_earned(int area, int stage, bool crossed, string story)
+    {
+        using var game = new TestGame();
+        List<string> log = [];
+        Log.DebugSink = log.Add;
+        InitData.LoadNow();
+        (GlobalData2.isFinalStoryView, GlobalData2.currentStageNumber) = (crossed, 30);
+        LobbyShowcases.Arrive(game, area, stage, onMap: true);
+        Log.DebugSink = null;
+        Assert.Equal(story, log.Find(line => line.Contains("/story_")));
+    }
+}
