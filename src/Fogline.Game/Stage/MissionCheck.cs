@@ -5,7 +5,11 @@ namespace Fogline.Game;
 /// <summary>Finds mission files that cannot be read, and those that can but make no sense.</summary>
 internal sealed class MissionCheck : IContentCheck
 {
-    public IEnumerable<ContentException> Faults() => IContentCheck.Each(Assets.Files(MissionFile.Folder, ".txt"), Check);
+    public IEnumerable<ContentException> Faults() =>
+    [
+        .. IContentCheck.Each(Assets.Files(MissionFile.Folder, ".txt"), Check),
+        .. IContentCheck.Each(StageShowcases.Stages, CheckAgainstBoard),
+    ];
 
     private static void Check(string file)
     {
@@ -18,5 +22,25 @@ internal sealed class MissionCheck : IContentCheck
             throw mission.Fault(MissionFile.FirstSubQuestLine, "ice breaks only if one of the first two sub-quests is SIC");
         if (mission.IceBlocks.Values.Any(conditions => conditions.Exists(condition => condition.quest == SubQuest.SIC)))
             throw mission.Fault(MissionFile.FirstSubQuestLine, "an ice block with the condition SIC never breaks");
+    }
+
+    private static void CheckAgainstBoard((int Area, int Stage) place)
+    {
+        (MissionFile mission, StageFile stage) = (MissionFile.Load(place.Area, place.Stage), StageFile.Load(place.Area, place.Stage));
+        int pockets = Pockets.In(stage.Map).Count();
+        if (pockets != mission.IceBlocks.Count)
+            throw mission.Fault(MissionFile.FirstSubQuestLine, $"the board has {pockets} pockets, and each needs one SIC line");
+
+        int offered = mission.Quest switch
+        {
+            Quest.MCD => Enumerable.Range(1, StageObjects.MostCandles).TakeWhile(number => Placed($"Flag_{number}") == 1).Count(),
+            Quest.MBM => Placed("DynamiteBomb") + Placed("DeleteItemBomb"),
+            Quest.MPCT => 100,
+            _ => int.MaxValue,
+        };
+        if (new ProgressText(mission.Target).Target > offered)
+            throw mission.Fault(MissionFile.QuestLine, $"the board offers only {offered}");
+
+        int Placed(string kind) => stage.Placements.Count(placement => placement.Kind == kind);
     }
 }

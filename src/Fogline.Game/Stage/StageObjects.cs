@@ -6,8 +6,8 @@ public static class StageObjects
     public const int MostCandles = 9;
 
     private const float JellySize = 0.8f, KingJellySize = 1.05f, ItemSize = 1.05f, CoinSize = 0.65f;
-    private const float CoinSeconds = 7, CoinReach = 0.35f;
-    private const float CandleUnit = 0.0105f, DecorationUnit = 0.012f;
+    private const float CoinSeconds = 7, CoinReach = 0.35f, SpawnSeconds = 8;
+    private const float CandleUnit = 0.0105f, DecorationUnit = 0.012f, UnderTheFog = BoardScenery.FogDepth + 0.1f;
     private const float IceCubeSize = 1, IceRowHeight = 0.66f;
 
     /// <summary>A picture's ground lies this share of its size below the object, so that it looks centred on its cell.</summary>
@@ -23,7 +23,9 @@ public static class StageObjects
         Item("StunItem", "item_stun"), Item("ProtectItem", "item_protect"),
         .. Enumerable.Range(1, MostCandles).Select(Candle),
         Scenery<cook_aniplayer>("deco_cook"), Scenery<flower_face_con>("deco_flower"), Scenery<peterpan_bg_robot_con>("deco_robot"),
-        Scenery<cat_ani_con>("deco_cat", "cat_idle"), Scenery<tinman_bird_mouth_con>("deco_bird"), Scenery<bg_chara_con>("deco_gingerbread"),
+        Scenery<cat_ani_con>("deco_cat", "cat_idle"), Scenery<tinman_bird_mouth_con>("deco_bird"),
+        Scenery<bg_chara_con>("deco_gingerbread"),
+        new("JellySpawner", spawner => spawner.Add(new ItemCreateMgr { SpawnTime = SpawnSeconds })),
     ];
 
     /// <summary>What the spawner scatters.</summary>
@@ -75,6 +77,7 @@ public static class StageObjects
 
     private static Template Scenery<T>(string name, string clip = "idle") where T : Decoration, new() => new(name, scenery =>
     {
+        scenery.LocalPosition = new(0, 0, UnderTheFog);
         scenery.Add(new Figure(name) { UnitSize = DecorationUnit }).Clips.Play(clip);
         scenery.Add(new T());
     });

@@ -21,8 +21,8 @@ internal sealed class StageRuleShowcases : IShowcases
     private static void ShowObjects()
     {
         SceneObject canvas = Ui.Canvas(width: Screen.Width / PixelsPerUnit);
-        canvas.Add(new Wash { Size = Screen.Size, Color = Palette.Fog });
-        foreach ((int i, Template template) in StageObjects.All.Index())
+        canvas.Add(new Wash { Size = Screen.Size, Color = Palette.Fog, Order = -1 });
+        foreach ((int i, Template template) in StageObjects.All.Where(each => each.Name != "JellySpawner").Index())
             template.Create(canvas, new Vector3(i % Columns - 2, 4 - i / Columns, 0) * Spacing);
 
         for (int conditions = 1; conditions <= MissionFile.MostIceConditions; conditions++)

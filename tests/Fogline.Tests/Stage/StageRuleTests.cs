@@ -1,0 +1,175 @@
+using static Fogline.Game.ScriptedGame;
+
+namespace Fogline.Tests;
+
+/// <summary>Stories on a 26 x 26 board whose fog, 3 to 22, is held by one block. The player starts below column 3.</summary>
+public class StageRuleTests
+{
+    private const int Stamina = 200;
+
+    /// <summary>Claims the fog's lower left corner, up to column and row 10.</summary>
+    private static readonly (int, int)[] LeftBite = [(10, 10), (2, 10)];
+
+    /// <summary>From the end of the left bite, claims the strip above it up to row 16.</summary>
+    private static readonly (int, int)[] UpperBite = [(2, 16), (10, 10)];
+
+    [Fact]
+    public void ALineWithFiveCapturesScores44AndThreeLivesMakeIt53()
+    {
+        using TestGame game = Play(Mission("MPCT,15,53,54"), "Mon_Star_Bread 5 5 speed=0",
+            (4, 8, 'b'), (6, 8, 'r'), (8, 7, 'w'), (8, 4, 'T'));
+
+        game.Walk(LeftBite).Until(() => game.Board.isMissionClear);
+        Assert.Equal((44, 5), (game.Board.totalScore, game.Board.currentMaxComboState));
+        game.Until(() => IsShown("Bonus +2700"), atMostSeconds: 1);
+
+        game.Until(() => GameLogMgr.type == "clear");
+        Assert.Equal((53, 2, 2), (game.Board.totalScore, game.Board.starCount, GlobalData2.CurrentStage.starScore));
+        Assert.True(Freeze.IsOn);
+    }
+
+    [Fact]
+    public void ALineClosedDuringAComboCountsNoJellyTwice()
+    {
+        (int, int, char)[] jellies = [.. from x in Enumerable.Range(3, 7) from y in Enumerable.Range(3, 7) select (x, y, 'r')];
+        using TestGame game = Play(Mission("MPCT,100,1,2"), null, [.. jellies, (3, 12, 'b')]);
+
+        game.Walk(LeftBite).Walk((2, 12), (4, 10)).Step();
+        Assert.InRange(game.Board.currentRedState, 1, jellies.Length - 1);
+
+        game.Seconds(6);
+        Assert.Equal((49, 1, 49), (game.Board.currentRedState, game.Board.currentBlueState, game.Board.currentMaxComboState));
+        Assert.Equal(50, GlobalData2.achievementInfo.jellyCount);
+    }
+
+    [Theory]
+    [InlineData('~')]
+    [InlineData('y')]
+    public void ALineQuestClearsAtTheNumberShownWithOrWithoutJellies(char catchOfEachLine)
+    {
+        using TestGame game = Play(Mission("LC,2,1,2"), null, (5, 5, catchOfEachLine), (5, 13, catchOfEachLine));
+
+        game.Walk(LeftBite).Seconds(1);
+        Assert.True(IsShown("1/2"));
+        Assert.False(game.Board.isMissionClear);
+
+        game.Walk(UpperBite).Seconds(0.5f);
+        Assert.True(game.Board.isMissionClear);
+    }
+
+    [Fact]
+    public void CandlesInOrderClearTheStage()
+    {
+        using TestGame game = Play(Mission("MCD,3,1,2"), null, (5, 5, '2'), (8, 8, '1'), (5, 13, '3'));
+
+        game.Walk(LeftBite).Step();
+        Assert.Equal((2, 10 + 20 + 2), (game.Board.currentFlagState, game.Board.totalScore));
+        Assert.Equal("candle_turn", game.Board.flags.Single(Cells.IsInPlay).Require<candle_con>().my_ani.Clips.Current());
+
+        game.Walk(UpperBite).Step();
+        Assert.True(game.Board.isMissionClear);
+    }
+
+    [Fact]
+    public void ACandleOutOfOrderTakesThemAllAndTheStageGoesOn()
+    {
+        using TestGame game = Play(Mission("MCD,3,1,2"), null, (5, 5, '1'), (8, 8, '3'), (5, 13, '2'));
+
+        game.Walk(LeftBite).Walk(UpperBite).Seconds(1);
+        Assert.DoesNotContain(game.Board.flags, Cells.IsInPlay);
+        Assert.Equal((0, "candle number"), (game.Board.currentFlagState, GameLogMgr.fail_type));
+        Assert.False(game.Board.isMissionClear || Freeze.IsOn);
+    }
+
+    [Theory]
+    [InlineData(60, true, 3)]
+    [InlineData(5, false, 2)]
+    public void ABombCountsOnlyIfItIsCaughtInTime(int fuse, bool cleared, int lives)
+    {
+        using TestGame game = Play(Mission("MBM,1,1,2"), $"DynamiteBomb 6 6 explosionTime={fuse}");
+
+        game.Seconds(10).Walk(LeftBite).Seconds(0.5f);
+        Assert.Equal((cleared, lives), (game.Board.isMissionClear, game.Lives));
+    }
+
+    [Fact]
+    public void IceCracksAtEachConditionAndBreaksAtTheLast()
+    {
+        using TestGame game = Play(Mission("MPCT,100,1,2", "SIC,SODR:1|SLC:2"), null, (5, 5, 'r'), (15, 3, 'o'), (16, 3, 'o'));
+        TriggerQuestData ice = game.Board.triggerQuests["ice_1"];
+        Assert.Equal("ice_cube_2", ice.parts[0].SpriteName);
+
+        game.Walk(LeftBite).Seconds(1);
+        Assert.Equal(("ice_cube_3", "1/2"), (ice.parts[0].SpriteName, ice.triggerSets[1].text.Text));
+        Assert.Equal(Tiles.Hole, game.Board.gridMap[15, 3]);
+
+        game.Walk(UpperBite).Seconds(1);
+        Assert.Equal(Tiles.Fog, game.Board.gridMap[15, 3]);
+        Assert.False(Cells.IsInPlay(ice.Object));
+        Assert.Equal(1, GlobalData2.achievementInfo.iceCount);
+    }
+
+    [Fact]
+    public void IceWhoseLivesConditionFallsStaysOnItsLockedPocket()
+    {
+        using TestGame game = Play(Mission("MPCT,100,1,2", "SIC,SLF:3|SODR:1"), "DynamiteBomb 15 15 explosionTime=5",
+            (5, 5, 'r'), (15, 3, 'o'));
+
+        game.Until(() => game.Lives == 2).Until(() => !Freeze.IsOn).Walk(LeftBite).Seconds(1);
+        Assert.Equal((1, Tiles.Hole), (game.Board.currentRedState, game.Board.gridMap[15, 3]));
+        Assert.True(Cells.IsInPlay(game.Board.triggerQuests["ice_1"].Object));
+    }
+
+    [Fact]
+    public void TheSpawnerFillsOnlyFogAndGivesUpWhenThereIsNone()
+    {
+        using TestGame game = Play(Mission("LC,9,1,2"), "JellySpawner 5 5 SpawnTime=1", (18, 18, '~'));
+        game.Seconds(8);
+        Assert.NotEmpty(game.Board.stars);
+        Assert.All(game.Board.stars.Select(star => Cells.Of(star.Position)), at => Assert.Equal(Tiles.Fog, game.Board.gridMap[at.x, at.y]));
+
+        game.Walk((10, 23)).Seconds(1);
+        int scattered = game.Board.stars.Count;
+        game.Seconds(10);
+        Assert.Equal((100, scattered), (game.Board.map_percent, game.Board.stars.Count));
+    }
+
+    [Fact]
+    public void ACoinPaysWhenTouchedAndOtherwiseRunsOut()
+    {
+        using TestGame game = Play(Mission("LC,9,1,2"), null);
+        ItemMG pool = Scenes.Find<ItemMG>()!;
+        foreach (Vector3 place in (Vector3[])[Cells.Centre(9, 2), Cells.Centre(20, 20)]) pool.UpdateItemActive(place.X, place.Y, 0, 7);
+
+        game.Walk((12, 2));
+        Assert.Equal(7, game.Board.playerBase.myGold);
+        Assert.Equal((false, true), (pool.ItemsBase[0].active, pool.ItemsBase[1].active));
+
+        game.Until(() => !pool.ItemsBase[1].myMeshRenderer.Enabled).Until(() => !pool.ItemsBase[1].active, atMostSeconds: 2.1f);
+        Assert.True(pool.ItemsBase[1].myMeshRenderer.Enabled);
+    }
+
+    [Fact]
+    public void RunningOutOfStaminaOnAnEarlyStageIsExplainedBeforeItCostsALife()
+    {
+        using var game = new TestGame();
+        game.OpenStage(Board(null), stage: 2).BeginPlay().Until(() => !game.Board.playerBase.GetUnbeatableState());
+        TutorialMgr tutorial = game.Board.ingameUI_Mgr.tutorialMgr;
+        game.Board._dotCount = 3;
+
+        game.Hold(Key.Up).Until(() => tutorial.IsOpen).ReleaseKeys().Click("TutorialButton");
+        Assert.Equal((TutorialFlowType.STAMINA02, "OK", 3), (tutorial.currentType, tutorial.button_label.Text, game.Lives));
+
+        game.Click("TutorialButton");
+        Assert.Equal((false, 2), (tutorial.IsOpen, game.Lives));
+        game.Until(() => !Freeze.IsOn);
+    }
+
+    private static string Board(string? placement, params (int, int, char)[] marks) =>
+        PlainStage(26, 26, [(3, 2, '@'), (18, 18, '#'), .. marks], placement is null ? "" : $"place: [{placement}]");
+
+    private static TestGame Play(string mission, string? placement, params (int, int, char)[] marks) =>
+        TestGame.OnBoard(Board(placement, marks), mission, Stamina);
+
+    private static bool IsShown(string text) => Scenes.FindAll<Label>().Exists(label => label.Text == text);
+}
