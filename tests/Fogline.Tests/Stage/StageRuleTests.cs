@@ -88,7 +88,8 @@ public class StageRuleTests
     {
         using TestGame game = Play(Mission("MBM,1,1,2"), $"DynamiteBomb 6 6 explosionTime={fuse}");
 
-        game.Seconds(10).Walk(LeftBite).Seconds(0.5f);
+        game.Seconds(10);
+        game.Walk(LeftBite).Seconds(0.5f);
         Assert.Equal((cleared, lives), (game.Board.isMissionClear, game.Lives));
     }
 
@@ -115,7 +116,8 @@ public class StageRuleTests
         using TestGame game = Play(Mission("MPCT,100,1,2", "SIC,SLF:3|SODR:1"), "DynamiteBomb 15 15 explosionTime=5",
             (5, 5, 'r'), (15, 3, 'o'));
 
-        game.Until(() => game.Lives == 2).Until(() => !Freeze.IsOn).Walk(LeftBite).Seconds(1);
+        game.Until(() => game.Lives == 2).Until(() => !Freeze.IsOn);
+        game.Walk(LeftBite).Seconds(1);
         Assert.Equal((1, Tiles.Hole), (game.Board.currentRedState, game.Board.gridMap[15, 3]));
         Assert.True(Cells.IsInPlay(game.Board.triggerQuests["ice_1"].Object));
     }
