@@ -21,6 +21,7 @@ public sealed class Speaker : ISpeaker, IDisposable
     {
         try
         {
+            SoundLibraries.Hush();
             SoundEffect.Initialize();
             return new Speaker();
         }

@@ -1,0 +1,58 @@
+using System.Buffers.Binary;
+
+namespace Fogline.Tests;
+
+/// <summary>A virtual screen on which the real window opens at the canvas's own size, with a hand to play it and an eye to see it.</summary>
+public sealed class VirtualScreen : IDisposable
+{
+    private const int Width = 1280, Height = 1024;
+
+    private static readonly Vector2 WindowCorner = new((Width - Screen.Width) / 2, (Height - Screen.Height) / 2);
+
+    private readonly TemporaryFolder folder = new();
+    private readonly ChildProcess server;
+
+    public VirtualScreen(params string[] serverOptions)
+    {
+        server = new("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path, "-noreset", .. serverOptions]);
+        server.Until(() => !server.Output.IsEmpty, "the virtual screen");
+        Display = $":{server.Output.First()}";
+    }
+
+    public string Display { get; }
+
+    /// <summary>Presses and releases in one go, far quicker than a frame.</summary>
+    public void Click(Vector2 canvasPoint)
+    {
+        Vector2 pixel = ToPixel(canvasPoint);
+        Do("mousemove", $"{pixel.X:0}", $"{pixel.Y:0}", "click", "1");
+    }
+
+    public void Do(params string[] command)
+    {
+        using var hand = new ChildProcess("xdotool", command, Display);
+        Assert.Equal(0, hand.ExitCode());
+    }
+
+    /// <summary>The colour on screen at a point of the canvas, from the server's own frame buffer file.</summary>
+    public Color ColorAt(Vector2 canvasPoint)
+    {
+        using var file = new BinaryReader(new FileStream(
+            Path.Combine(folder.Path, "Xvfb_screen0"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        Vector2 pixel = ToPixel(canvasPoint);
+        // The pixels are the last thing in the file, four bytes each.
+        file.BaseStream.Seek(4 * ((int)pixel.Y * Width + (int)pixel.X - Width * Height), SeekOrigin.End);
+        return Color.Hex(BinaryPrimitives.ReadInt32LittleEndian(file.ReadBytes(4)));
+    }
+
+    public bool Shows(Vector2 canvasPoint, Color expected, float tolerance = 0.12f) => ColorAt(canvasPoint) is var seen
+        && new Vector3(seen.R - expected.R, seen.G - expected.G, seen.B - expected.B).Length() < tolerance;
+
+    public void Dispose()
+    {
+        server.Dispose();
+        folder.Dispose();
+    }
+
+    private static Vector2 ToPixel(Vector2 canvasPoint) => WindowCorner + canvasPoint with { Y = Screen.Height - canvasPoint.Y };
+}

@@ -1,0 +1,80 @@
+namespace Fogline.Tests;
+
+public sealed class StoreTests : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+
+    private string SaveFile => Path.Combine(folder.Path, "save.json");
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void ValuesComeBackWithTheirTypes()
+    {
+        using (Open())
+        {
+            Stores.Save.Set("count", 3f);
+            Stores.Save.Set("name", "고양이");
+            Stores.Prefs.Set("side", 2);
+        }
+        using (Open())
+            Assert.Equal((3f, -1, "고양이", 2),
+                (Stores.Save.GetFloat("count"), Stores.Save.GetInt("count", -1), Stores.Save.GetText("name"), Stores.Prefs.GetInt("side")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"int\": { \"stars\": ")]
+    [InlineData("[1, 2]")]
+    [InlineData("\0\u0001garbage")]
+    public void ADamagedSaveIsSetAsideAndThePreviousCopyLoads(string damage)
+    {
+        using (HeadlessHost host = Open())
+        {
+            Stores.Save.Set("stars", 1);
+            host.Step();
+            Stores.Save.Set("stars", 2);
+        }
+        File.WriteAllText(SaveFile, damage);
+
+        using (Open()) Assert.Equal((1, true), (Stores.Save.GetInt("stars"), Stores.SaveWasDamaged));
+        Assert.Equal(damage, File.ReadAllText($"{SaveFile}.damaged-1"));
+    }
+
+    [Fact]
+    public void ASaveThatCannotBeWrittenIsTriedAgain()
+    {
+        using HeadlessHost host = Open();
+        DirectoryInfo obstacle = Directory.CreateDirectory($"{SaveFile}.new");
+        Stores.Save.Set("stars", 1);
+        host.Step();
+        Assert.True(Stores.SaveIsFailing);
+
+        obstacle.Delete();
+        host.Until(() => !Stores.SaveIsFailing);
+        Assert.Contains("stars", File.ReadAllText(SaveFile));
+    }
+
+    [Fact]
+    public void AProcessKilledWhileSavingLeavesAllOrNoneOfAFramesWrites()
+    {
+        var random = new Random(1);
+        int reached = 0;
+        for (int round = 0; round < 12; round++)
+        {
+            using (var saver = new ChildProcess("Fogline.Dev", ["save-loop", folder.Path]))
+            {
+                saver.WaitFor("saving");
+                Thread.Sleep(random.Next(40));
+            }
+            using (Open())
+            {
+                int frame = Assert.IsType<int>(Assert.Single(Stores.Save.Values.Values.Distinct()));
+                Assert.True(frame > reached && !Stores.SaveWasDamaged);
+                reached = frame;
+            }
+        }
+    }
+
+    private HeadlessHost Open() => new(new() { DataFolder = folder.Path, ErrorLog = _ => { } });
+}
