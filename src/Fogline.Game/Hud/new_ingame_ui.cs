@@ -1,17 +1,105 @@
 namespace Fogline.Game;
 
-/// <summary>The stage's HUD.</summary>
+/// <summary>A stage's HUD and popups. <see cref="HudBuilder"/> wires it; commands and the message box drive it.</summary>
 public sealed partial class new_ingame_ui : Component
 {
-    public nui_data_bank data_bank = null!;
-    public SceneObject best_score_img = null!;
+    private const string None = nui_data_bank.None;
 
-    public static float CurrentGameTime;
+    /// <summary>Where the stamina bar floats, measured from the player's feet.</summary>
+    private static readonly Vector3 OverThePlayer = new(10, 70, 0);
+
+    private static readonly (Key Key, string Order, string Order2, string Order3)[] DebugKeys =
+    [
+        (Key.Q, "normal_ui", "on", None),
+        (Key.W, "normal_ui", "off", None),
+        (Key.E, "clear_popup", "on", None),
+        (Key.R, "star_message", "Life Bonus", None),
+        (Key.T, "result_star3", "star3", "11223"),
+        (Key.Y, "result_star3", "star3", "11223"),
+        (Key.U, "score_bar", "40", None),
+        (Key.I, "score_bar", "80", None),
+        (Key.O, "score_bar_plus", "1", None),
+        (Key.S, "top_message", "25", "5000"),
+        (Key.D, "top_message", "12", "2000"),
+    ];
+
+    /// <summary>Runs the HUD without a stage, to try the interface alone.</summary>
+    public bool only_ui_work;
+    public bool test_key;
+
+    public GameSystemMgr gameSystemMgr = null!;
+    public nui_data_bank data_bank = null!;
     public ClientLog clientLog = null!;
     public TutorialMgr tutorialMgr = null!;
-    public GameSystemMgr gameSystemMgr = null!;
-    public void AddTime(float val) { }
-    public void txt_order(Vector3 pos, string color, int fontsize, string data) { }
-    public void ui_order(string order, string data1, string data2, string data3) { }
-    public void ui_effect_order(string order, Vector3 pos, int value) { }
+    public qor_ball_control under_ball_con = null!;
+
+    /// <summary>The bottom left corner of the layout space, whose middle is its parent's origin.</summary>
+    public SceneObject ScreenSizeTrans = null!;
+
+    /// <summary>Layout units to a canvas pixel.</summary>
+    public Vector2 ScreenFactor;
+    public float sc_width, sc_height;
+    public float StartGameTime;
+
+    /// <summary>The play clock, in seconds.</summary>
+    public static float CurrentGameTime { get; private set; }
+
+    /// <summary>Moves the play clock; a negative value gives time back.</summary>
+    public void AddTime(float val) => StartGameTime -= val;
+
+    protected override void OnStart()
+    {
+        Freeze.IsOn = false;
+        ScreenFactor = -2 * ScreenSizeTrans.LocalPosition.XY() / Screen.Size;
+        (sc_width, sc_height) = (Screen.Width * ScreenFactor.X, Screen.Height * ScreenFactor.Y);
+        if (Stores.Prefs.Has(ControlSideKey)) PlaceControls(Stores.Prefs.GetInt(ControlSideKey));
+        ui_order("target_bar", "0.8", None, None);
+        (StartGameTime, CurrentGameTime) = (Clock.Now, 0);
+        control_select.button_click_order(PadOption);
+        ShowControlHint(PadOption);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!PlayerInput.unlockInput) CurrentGameTime = Clock.Now - StartGameTime;
+        game_time.SetNumber(CurrentGameTime, "0.0");
+        if (!only_ui_work)
+        {
+            ShowStamina((float)gameSystemMgr._dotCount / gameSystemMgr.dotCount * 100);
+            score.SetNumber(gameSystemMgr.totalScore * ScoreText.Unit);
+        }
+        MoveStarBar();
+        if (test_key) ReadDebugKeys();
+        ReadPlayerKeys();
+        if (Input.Pressed(Key.F6)) Log.Write($"{data_bank.data1},{data_bank.data2},{data_bank.data3}");
+        if (data_bank.work) ReadMessage();
+    }
+
+    // Late, so that the bar does not trail a step behind the player.
+    protected override void OnLateFrame()
+    {
+        if (!only_ui_work) now_bar_trans.LocalPosition = ToLayout(gameSystemMgr.playerPosition.Position) + OverThePlayer;
+    }
+
+    private Vector3 ToLayout(Vector3 world) => new(under_ball_con.main_cam.WorldToScreen(world) * ScreenFactor, 0);
+
+    private void ReadDebugKeys()
+    {
+        foreach ((Key key, string order, string order2, string order3) in DebugKeys)
+        {
+            if (!Input.Pressed(key)) continue;
+            ui_order(order, order2, order3, None);
+            if (key == Key.T) ui_order("star_bar_data", "40", "80", "100");
+            return;
+        }
+    }
+
+    private static void PlaySound(string name) => SoundMgr.FindOrCreate().PlaySound(name);
+
+    private void PlayStageSound(string name)
+    {
+        if (!only_ui_work) PlaySound(name);
+    }
+
+    private void Burst(string name, int target) => under_ball_con.ball_stop_order(qor_ball_control.AtTarget, default, target, 0, name);
 }

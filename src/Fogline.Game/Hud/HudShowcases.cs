@@ -1,0 +1,88 @@
+namespace Fogline.Game;
+
+/// <summary>The HUD and each of its popups, over a picture in place of a stage.</summary>
+public sealed class HudShowcases : IShowcases
+{
+    private const string None = nui_data_bank.None;
+
+    /// <summary>Opens the HUD by itself on the first stage's start popup.</summary>
+    public static new_ingame_ui Open(ScriptedGame game)
+    {
+        InitData.LoadNow();
+        game.Open(() =>
+        {
+            SceneObject backdrop = Ui.Canvas("Backdrop", layer: Layer.Backdrop);
+            backdrop.Image("sky_day");
+            backdrop.Image("area1_picture_1", 0, 28);
+            HudBuilder.Build(null, new SceneObject("Camera").Add(new Camera { ViewHeight = 22 }), null);
+        }).Step();
+        new_ingame_ui hud = Scenes.Find<new_ingame_ui>()!;
+        hud.ui_order("heart", "life3", None, None);
+        hud.ui_order("star_bar_data", "40", "80", "92");
+        hud.ui_order("start_popup", "load_stage", "0", "0");
+        hud.ui_order("start_popup", "on", None, None);
+        game.Seconds(1);
+        return hud;
+    }
+
+    /// <summary>Opens the HUD by itself and closes the start popup.</summary>
+    public static new_ingame_ui Begin(ScriptedGame game)
+    {
+        new_ingame_ui hud = Open(game);
+        game.Click("Go").Seconds(1);
+        return hud;
+    }
+
+    public IEnumerable<Showcase> List() =>
+    [
+        new("hud/start", game => Open(game)),
+        During("play", 0.4f, hud =>
+        {
+            hud.ui_order("score", "52", None, None);
+            hud.ui_order("print_score", "plus", "52", None);
+            hud.ui_order("questCheckSprite", "sub02", None, None);
+            hud.ui_order("top_message", "5 Combo", "5", None);
+            hud.ui_order("bonus", "on", None, None);
+            hud.ui_order("now_bar_on", None, None, None);
+            hud.ui_order("now_bar", "64", None, None);
+            hud.now_bar_trans.LocalPosition = new(200, 560, 0);
+            hud.txt_order(new(2, -2, 0), "yellow", 30, "+300");
+        }),
+        During("last_life", 0.6f, hud =>
+        {
+            hud.ui_order("heart", "life1", None, None);
+            hud.ui_order("boom", "on", None, None);
+            hud.ui_effect_order("last_Alive", default, 0);
+        }),
+        During("pause", 1, hud => hud.data_bank.Post("pause", "on")),
+        During("clear", 1, hud => hud.ui_order("clear_popup", "on", None, None)),
+        During("game_over", 1, hud =>
+        {
+            hud.ui_order("game_over", "data", "DEAD", "37");
+            hud.ui_order("game_over", "on", None, None);
+        }),
+        During("result", 2, hud => ShowResult(hud, "star3", "parts0")),
+        During("result_puzzle", 2, hud => ShowResult(hud, "star1", "parts3")),
+        During("result_breakdown", 2, hud =>
+        {
+            ShowResult(hud, "star2", "parts0");
+            hud.data_bank.Post("result", "check_score_set", "on");
+        }),
+        During("character_won", 1, hud => hud.data_bank.Post("character_get_popup", "on", "Area1_Wolf_Normal")),
+    ];
+
+    private static Showcase During(string name, float seconds, Action<new_ingame_ui> act) => new($"hud/{name}", game =>
+    {
+        act(Begin(game));
+        game.Seconds(seconds);
+    });
+
+    private static void ShowResult(new_ingame_ui hud, string stars, string parts)
+    {
+        hud.MarkQuest(0, true);
+        hud.ui_order("result_star3", stars, "124", parts == "parts0" ? None : "parts");
+        hud.ui_order("result_parts_set", parts, None, None);
+        hud.ListCaptures([new("Mon_Star_Bread", 12), new("Mon_cat", 3), new("Mon_sub01", 2), new("Mon_dog", 1)], 36);
+        hud.best_score_img.Active = true;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Fogline.Game;
+
+/// <summary>One row of the result list: what was captured, how often, and for how much.</summary>
+public sealed class ResultListItem : Component
+{
+    public const float Width = 316, Pitch = 42;
+
+    public required Sprite icon, back;
+    public required Label count, score, totalScore;
+
+    public static Template Template { get; } = new("ResultListItem", row => row.Add(new ResultListItem
+    {
+        back = row.Add(new Sprite { SpriteName = "hud_row", Size = new(Width, Pitch - 3), Color = Color.Hex(0xffe9c4) }),
+        icon = row.Icon("", -128, 1, 42),
+        count = row.Text("", -62, 0, 20, 44, 30).FromRight(),
+        score = row.Text("", -54, 0, 18, 96, 30).FromLeft(),
+        totalScore = row.Text("", 146, 0, 21, 96, 30).FromRight(),
+    }));
+
+    /// <summary>The points shown for one capture, by the enemy's object name.</summary>
+    public static int PriceOf(string name) => name switch
+    {
+        "Boss_BlackPig" or "Boss_CreamPig" or "Boss_GreenPig" or "Boss_StrawberryPig" or "Boss_Test" => 500,
+        "Mon_cat" or "Mon_dog" or "Mon_Star_Bread" or "BurningCandy" => 300,
+        "Mon_sub01" or "Mon_sub02" or "Mon_sub03" or "Mon_sub04" or "Mon_sub05" => 300,
+        _ => 100,
+    };
+
+    public void Show(string name, int times, int price)
+    {
+        icon.SpriteName = Art.Find(name) is null ? nameof(GameSystemMgr.SubQuest.SMON) : name;
+        (count.Text, score.Text, totalScore.Text) = ($"{times}", $"x {price}", $"{times * price}");
+    }
+}
