@@ -66,7 +66,7 @@ public sealed partial class GameSystemMgr : Component
     public readonly Dictionary<string, int> resultScoreListData = [];
 
     /// <summary>In hundreds of the points the player is shown.</summary>
-    public int totalScore, _monsterScore, _itemScore, _starScore;
+    public int totalScore, _monsterScore, _itemScore, _starScore, _timeScore, _percentScore;
 
     public int currentLineCountState, currentMonsterState, currentBomberState;
     public bool mainQuestClear, isMissionClear;

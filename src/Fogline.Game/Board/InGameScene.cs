@@ -33,7 +33,7 @@ public static class InGameScene
 
     private static void Build(StageFile stage, int area, int number)
     {
-        BoardScenery.BuildCamera(stage);
+        Camera camera = BoardScenery.BuildCamera(stage);
         BuildBackdrop();
         var systems = new SceneObject("SystemObjs");
         GameSystemMgr board = systems.Child("SystemMgr").Add(new GameSystemMgr
@@ -49,8 +49,7 @@ public static class InGameScene
 
         SceneObject canvas = Ui.Canvas("Controls", layer: Layer.Controls);
         ControlsBuilder.Build(canvas, board);
-        new_ingame_ui hud = board.ingameUI_Mgr = new SceneObject("Hud").Add(new new_ingame_ui { RunOrder = HudOrder });
-        BuildActors(systems, board, hud, stage);
+        BuildActors(systems, board, camera, stage);
     }
 
     private static void BuildBackdrop()
@@ -59,16 +58,17 @@ public static class InGameScene
         lobby_sky_color.Build(backdrop);
         foreach ((string cloud, float x, float y) in (ReadOnlySpan<(string, float, float)>)[("cloud_1", -170, -385), ("cloud_2", 165, -290), ("cloud_3", 180, -385)])
             backdrop.Icon(cloud, x, y, 130).Object.Floating(12, 0, 4).Alpha = 0.85f;
-        SceneObject spectator = player_type1_con.Model(Spectator, 0.6f).Create(backdrop, new(-170, -372, 0));
+        SceneObject spectator = player_type1_con.Model(Spectator, 0.55f).Create(backdrop, new(-170, -418, 0));
         spectator.Tag = "Dummy";
         food_color_changer.Build(backdrop, 180, -340);
     }
 
-    private static void BuildActors(SceneObject systems, GameSystemMgr board, new_ingame_ui hud, StageFile stage)
+    private static void BuildActors(SceneObject systems, GameSystemMgr board, Camera camera, StageFile stage)
     {
         V3eff_manager effects = new SceneObject("V3eff_manager").Add(new V3eff_manager());
         Veff_manager signs = new SceneObject("Veff_manager").Add(new Veff_manager());
         eff_manager oldestEffects = new SceneObject("eff_manager").Add(new eff_manager());
+        new_ingame_ui hud = board.ingameUI_Mgr = HudBuilder.Build(board, camera, effects);
 
         StageMG stageManager = systems.Child("StageMG").Add(new StageMG
         {

@@ -29,7 +29,7 @@ public sealed class HudShowcases : IShowcases
     public static new_ingame_ui Begin(ScriptedGame game)
     {
         new_ingame_ui hud = Open(game);
-        game.Click("Go").Seconds(1);
+        game.Click("StartPlay").Seconds(1);
         return hud;
     }
 

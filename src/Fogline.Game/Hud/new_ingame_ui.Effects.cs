@@ -26,13 +26,13 @@ public sealed partial class new_ingame_ui
         {
             case "alive":
                 alice_ingame.ingame_magic_pos = target_pos;
-                alice_ingame.lobby_action(33);
+                alice_ingame.lobby_action(hero_01_ani_con.SendBall);
                 break;
             case "last_Alive":
                 PlayStageSound("23_LifeWarning");
                 cook.Play(Show);
                 alice_ingame.ingame_magic_pos = target_pos;
-                alice_ingame.lobby_action(3);
+                alice_ingame.lobby_action(hero_01_ani_con.CastMagic);
                 break;
             case "to_stemina": Launch(target_pos, qor_ball_control.Stamina, order, order_int); break;
             case "to_player": Launch(target_pos, qor_ball_control.Player, order, order_int); break;

@@ -30,7 +30,7 @@ public sealed partial class new_ingame_ui
         Clock.Scale = 1;
         if (data != "exit") Log.Write($"load scene - stage {data}");
         Scenes.Find("SystemObjs")?.Destroy();
-        Scenes.Load(data == "exit" ? LobbyScene.Name : "InGame");
+        Scenes.Load(data == "exit" ? LobbyScene.Name : InGameScene.Name);
     }
 
     private void Leave(nui_collider_changer buttons, string choice)

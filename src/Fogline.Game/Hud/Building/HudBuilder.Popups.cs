@@ -34,7 +34,7 @@ public sealed partial class HudBuilder
         ui.info_icon = [icons.Image("", 0, 42), icons.Image("", -65, -25), icons.Image("", -65, -55)];
         ui.info_sub_labels = [card.Text("", -92, -36, 19, 252, 52).FromLeft(), card.Text("", -92, -96, 19, 252, 52).FromLeft()];
 
-        Button start = card.TextButton("Go", Texts.Get("hud.go"), 0, -172, 220, 72).Sends(box, "info_popup", "start_2");
+        Button start = card.TextButton("StartPlay", Texts.Get("hud.go"), 0, -172, 220, 72).Sends(box, "info_popup", "start_2");
         (ui.info_button_box, start.Box.Enabled) = (start.Box, false);
         ui.info_button_ani = start.Object.Pops();
     }

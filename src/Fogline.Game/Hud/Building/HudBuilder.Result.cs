@@ -50,8 +50,7 @@ public sealed partial class HudBuilder
         var view = new Vector2(ResultListItem.Width + 4, RowsInView * ResultListItem.Pitch + 12);
         sums.Image("panel_inset", 0, -32, view.X + 18, view.Y + 18);
         SceneObject list = sums.Child("List", 0, -32);
-        ScrollView scroll = list.Add(new ScrollView { Panel = list.Add(new Panel { Order = 1, ClipSize = view }) });
-        sums.Child("ListGrip", 0, -32).Add(new HitBox { Size = view }).Object.Add(new DragScroll { View = scroll });
+        list.Add(new ScrollView { Panel = list.Add(new Panel { Order = 1, ClipSize = view }) });
         ui.resultListGridTrans = list.Child("Grid", 0, (view.Y - ResultListItem.Pitch) / 2);
 
         OneLine(sums.Text(Texts.Get("hud.total"), -110, -162, 21, 110).FromLeft());

@@ -99,8 +99,8 @@ public sealed partial class HudBuilder
     private void BuildControlSelector()
     {
         SceneObject sheet = Sheet(page, "BottomBar", BarsOrder);
-        ui.controlCorner = sheet.Child("ControlCorner", -168, -372);
-        SceneObject selector = ui.controlCorner.Child("Selector"), hints = ui.controlCorner.Child("Hints", 0, -38);
+        ui.controlCorner = sheet.Child("ControlCorner", -168, -298);
+        SceneObject selector = ui.controlCorner.Child("Selector"), hints = ui.controlCorner.Child("Hints", 0, -35);
         Button[] options =
         [
             selector.IconButton("UsePad", "hud_icon_pad", -26, 0, 48).Sends(box, "control_select", "0"),

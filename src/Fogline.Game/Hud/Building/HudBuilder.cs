@@ -7,7 +7,6 @@ public sealed partial class HudBuilder
     public const float LayoutWidth = 640;
 
     private const float UnitsPerPixel = LayoutWidth / Screen.Width;
-    private const int BeforeTheBoard = -100;
     private const int MarksOrder = 1, BarsOrder = 2, BallsOrder = 4, DimmerOrder = 10, PopupOrder = 11, PrizeOrder = 20, CoverOrder = 90;
 
     private readonly new_ingame_ui ui;
@@ -29,13 +28,14 @@ public sealed partial class HudBuilder
         box = canvas.Child("nui_data_bank").Add(new nui_data_bank());
         ui = canvas.Add(new new_ingame_ui
         {
-            RunOrder = BeforeTheBoard,
+            RunOrder = InGameScene.HudOrder,
             only_ui_work = board is null,
             data_bank = box,
             clientLog = canvas.Add(new ClientLog()),
             ScreenSizeTrans = layout,
         });
-        if (board is not null) ui.gameSystemMgr = board;
+        if (board is null) return;
+        (ui.gameSystemMgr, ui.controller1Trans, ui.controller2Trans) = (board, board.inputButtonObj, board.inputJoyPadObj);
     }
 
     /// <summary>Without a board the HUD runs by itself.</summary>
