@@ -21,6 +21,8 @@ public sealed partial class TileController
             if (monster.nowHp >= 1 && InReach(monster.Object)) CaptureMonster(monster, pooled: true);
         for (int i = 0; i < enemyMG.GEnemyBases.Count; i++)
             if (enemyMG.GEnemyBases[i] is { nowHp: >= 1 } monster && InReach(monster.Object)) CaptureMonster(monster, pooled: false);
+        foreach (EnemyBase bomb in enemyMG.EnemyBombBase)
+            if (bomb.nowHp >= 1 && InReach(bomb.Object)) DefuseSummonedBomb(bomb);
         foreach (SceneObject item in board.items)
             if (InReach(item)) CaptureItem(item, variant);
         foreach (SceneObject jelly in board.stars)
@@ -66,6 +68,13 @@ public sealed partial class TileController
         }
         monster.ImHurt(Vector3.Zero, false, KillingBlow, true, true);
         CountCapture(monster.Object);
+    }
+
+    // A boss's bomb hurts anywhere, so a fill must be able to stop it. It counts for no quest.
+    private void DefuseSummonedBomb(EnemyBase bomb)
+    {
+        Award(bomb.Object, bomb.resultScore);
+        bomb.ImHurt(Vector3.Zero, false, KillingBlow, true, false);
     }
 
     private void CaptureItem(SceneObject item, CaptureVariant variant)
