@@ -59,7 +59,8 @@ public sealed partial class GameSystemMgr
         TriggerQuestData board = triggerQuests[MissionFile.IceKeyPrefix + number];
         if (!Cells.IsInPlay(board.Object)) return;
 
-        for (int i = 0; i < board.parts.Count; i += 2) PlayEffect("screen", "ice_break_smoke", board.parts[i].Position, IceSmokeScale);
+        for (int i = 0; i < board.parts.Count; i += 2)
+            PlayEffect("screen", "ice_break_smoke", board.parts[i].Position, IceSmokeScale);
         foreach (gridLine cell in lockAreas[number])
         {
             tileController.grid.insertTile(cell.x, cell.y, forgImageNumber, Grid.LineLayer);

@@ -26,7 +26,8 @@ internal sealed class MissionCheck : IContentCheck
 
     private static void CheckAgainstBoard((int Area, int Stage) place)
     {
-        (MissionFile mission, StageFile stage) = (MissionFile.Load(place.Area, place.Stage), StageFile.Load(place.Area, place.Stage));
+        MissionFile mission = MissionFile.Load(place.Area, place.Stage);
+        StageFile stage = StageFile.Load(place.Area, place.Stage);
         int pockets = Pockets.In(stage.Map).Count();
         if (pockets != mission.IceBlocks.Count)
             throw mission.Fault(MissionFile.FirstSubQuestLine, $"the board has {pockets} pockets, and each needs one SIC line");

@@ -18,7 +18,8 @@ public static class StageObjects
     /// <summary>Everything that is placed by its name and a cell alone.</summary>
     public static IReadOnlyList<Template> All { get; } =
     [
-        Jelly("jelly_red"), Jelly("jelly_blue"), Jelly("jelly_green"), Jelly("jelly_yellow"), Jelly("jelly_rainbow", KingJellySize),
+        Jelly("jelly_red"), Jelly("jelly_blue"), Jelly("jelly_green"), Jelly("jelly_yellow"),
+        Jelly("jelly_rainbow", KingJellySize),
         Item("SpeedItem", "item_speed"), Item("HealthItem", "item_health"), Item("AddTimeItem", "item_time"),
         Item("StunItem", "item_stun"), Item("ProtectItem", "item_protect"),
         .. Enumerable.Range(1, MostCandles).Select(Candle),
@@ -41,7 +42,7 @@ public static class StageObjects
 
     public static void TakeOutOfPlay(SceneObject thing) => thing.Position = Cells.OutOfPlay;
 
-    /// <summary>The ice block of a number, counted from 1, for a pocket of a size in world units. Place it on the pocket's middle.</summary>
+    /// <summary>An ice block, counted from 1, to place on the middle of a pocket this many world units large.</summary>
     public static Template Ice(int number, Vector2 size) => new(MissionFile.IceKeyPrefix + number, block =>
     {
         block.Tag = "ice";
@@ -50,7 +51,8 @@ public static class StageObjects
         Vector2 cubes = Vector2.Max(Vector2.Round(size / IceCubeSize), Vector2.One), cube = size / cubes;
         SceneObject sheet = block.Child("Sheet", (cube.X - size.X) / 2, (cube.Y - size.Y) / 2);
         for (int x = 0; x < cubes.X; x++)
-            for (int y = 0; y < cubes.Y; y++) sheet.Image("ice_cube_1", x * cube.X, y * cube.Y, cube.X, cube.Y).Object.Add(new IceState());
+            for (int y = 0; y < cubes.Y; y++)
+                sheet.Image("ice_cube_1", x * cube.X, y * cube.Y, cube.X, cube.Y).Object.Add(new IceState());
     });
 
     private static Template Jelly(string name, float size = JellySize) => new(name, jelly =>
@@ -93,6 +95,10 @@ public static class StageObjects
     {
         // A row hangs from its place, which centres the whole list on the block.
         SceneObject plate = row.Image("ice_plate", 0, -IceRowHeight / 2, 1.8f, IceRowHeight).Object;
-        row.Add(new TriggerItem { icon = plate.Icon("", -0.52f, -0.02f, 0.48f), text = plate.Heading("", 0.26f, -0.03f, 0.38f, 1.05f) });
+        row.Add(new TriggerItem
+        {
+            icon = plate.Icon("", -0.52f, -0.02f, 0.48f),
+            text = plate.Heading("", 0.26f, -0.03f, 0.38f, 1.05f),
+        });
     }
 }

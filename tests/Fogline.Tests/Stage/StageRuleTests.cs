@@ -18,6 +18,7 @@ public class StageRuleTests
     {
         using TestGame game = Play(Mission("MPCT,15,53,54"), "Mon_Star_Bread 5 5 speed=0",
             (4, 8, 'b'), (6, 8, 'r'), (8, 7, 'w'), (8, 4, 'T'));
+        GlobalData2.CurrentStage.starScore = StageInfo.Open;
 
         game.Walk(LeftBite).Until(() => game.Board.isMissionClear);
         Assert.Equal((44, 5), (game.Board.totalScore, game.Board.currentMaxComboState));
@@ -96,7 +97,7 @@ public class StageRuleTests
     [Fact]
     public void IceCracksAtEachConditionAndBreaksAtTheLast()
     {
-        using TestGame game = Play(Mission("MPCT,100,1,2", "SIC,SODR:1|SLC:2"), null, (5, 5, 'r'), (15, 3, 'o'), (16, 3, 'o'));
+        using TestGame game = Play(Mission("MPCT,40,1,2", "SIC,SODR:1|SLC:2"), null, (5, 5, 'r'), (15, 3, 'o'), (16, 3, 'o'));
         TriggerQuestData ice = game.Board.triggerQuests["ice_1"];
         Assert.Equal("ice_cube_2", ice.parts[0].SpriteName);
 
@@ -108,6 +109,9 @@ public class StageRuleTests
         Assert.Equal(Tiles.Fog, game.Board.gridMap[15, 3]);
         Assert.False(Cells.IsInPlay(ice.Object));
         Assert.Equal(1, GlobalData2.achievementInfo.iceCount);
+
+        game.Walk((17, 2)).Step();
+        Assert.Equal((Tiles.Claimed, true), (game.Board.gridMap[15, 3], game.Board.isMissionClear));
     }
 
     [Fact]
@@ -128,7 +132,8 @@ public class StageRuleTests
         using TestGame game = Play(Mission("LC,9,1,2"), "JellySpawner 5 5 SpawnTime=1", (18, 18, '~'));
         game.Seconds(8);
         Assert.NotEmpty(game.Board.stars);
-        Assert.All(game.Board.stars.Select(star => Cells.Of(star.Position)), at => Assert.Equal(Tiles.Fog, game.Board.gridMap[at.x, at.y]));
+        Assert.All(game.Board.stars.Select(star => Cells.Of(star.Position)),
+            at => Assert.Equal(Tiles.Fog, game.Board.gridMap[at.x, at.y]));
 
         game.Walk((10, 23)).Seconds(1);
         int scattered = game.Board.stars.Count;

@@ -21,7 +21,8 @@ public sealed class TutorialBook
         Button = root.TextButton("TutorialButton", Texts.Get("tutorial.ok"), 0, ButtonY);
     }
 
-    public static IEnumerable<TutorialFlowType> PageTypes => Enum.GetValues<TutorialFlowType>().Where(type => type != TutorialFlowType.END);
+    public static IEnumerable<TutorialFlowType> PageTypes =>
+        Enum.GetValues<TutorialFlowType>().Where(type => type != TutorialFlowType.END);
 
     public Panel Panel { get; }
     /// <summary>All switched off.</summary>
