@@ -10,6 +10,7 @@ internal static class Program
         CheckVerb.Command(),
         OpenVerb.Command(),
         ShotsVerb.Command(),
+        MonkeyVerb.Command(),
         SaveLoopVerb.Command(),
     }, args);
 }
