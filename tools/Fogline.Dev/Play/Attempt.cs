@@ -1,0 +1,54 @@
+namespace Fogline.Dev.Play;
+
+/// <summary>How one go at a stage ended. The score is in hundreds, as in a mission file.</summary>
+/// <param name="Notes">What took the lives, or what went wrong.</param>
+internal sealed record Attempt(int LivesLost, int Lines, float Seconds, float Share, int Score, int Stars, string Notes)
+{
+    private const float LongestPlay = 360, LongestPause = 30;
+    private const int FramesBetweenClicks = 15;
+
+    private static readonly Key[] Arrows = [Key.Up, Key.Right, Key.Down, Key.Left];
+    private static readonly string[] Buttons = ["TutorialButton", "StartPlay"];
+
+    public bool Won => Stars > 0;
+
+    /// <summary>Plays the stage that has just opened until its stars are counted, the lives are gone or time is up.</summary>
+    public static Attempt Play(ScriptedGame game, int seed, bool bold, Action<string>? trace = null)
+    {
+        game.Step();
+        GameSystemMgr board = game.Board;
+        var pilot = new Pilot(board, seed, bold);
+        List<string> notes = [];
+        (int lives, int lines, int paused) = (BasicHero.Lives, 0, 0);
+        while (board.starCount == 0 && lives > 0 && pilot.Seconds < LongestPlay && paused < LongestPause * Clock.FramesPerSecond)
+        {
+            int dots = board._dotCount;
+            bool waits = Freeze.IsOn || board.isMissionClear;
+            paused = waits ? paused + 1 : 0;
+            if (!waits && Array.IndexOf(Cell.Steps, pilot.Steer()) is >= 0 and var way) game.Hold(Arrows[way]);
+            else game.ReleaseKeys();
+            string danger = dots < 1 ? "stamina" : board.isLineHit ? "fuse" : board.isGrid ? "fog" : "ground";
+            game.Step();
+            if (waits && paused % FramesBetweenClicks == 0) ClickThrough(game);
+
+            if (game.Lives < lives) notes.Add(danger);
+            if (game.Lives < lives || board.currentLineCountState > lines)
+                trace?.Invoke($"{pilot.Seconds,6:F1} s  {board.Share,5:F1} %  stamina {board._dotCount,2}  lives {game.Lives}");
+            (lives, lines) = (game.Lives, board.currentLineCountState);
+        }
+        game.ReleaseKeys();
+        if (board.starCount == 0 && lives > 0) notes.Add(paused > 0 ? "stuck in a popup" : "out of time");
+        if (GameLogMgr.fail_type == "candle number") notes.Add("wrong candle");
+        if (board.starCount == 0) trace?.Invoke(Picture(board));
+        return new(BasicHero.Lives - lives, Math.Max(0, lines - 1), pilot.Seconds, board.Share, board.totalScore, board.starCount,
+            string.Join(' ', notes));
+    }
+
+    private static void ClickThrough(ScriptedGame game)
+    {
+        if (Buttons.Select(HeadlessHost.Reachable).FirstOrDefault(box => box is not null) is { } button) game.Click(button.ScreenCentre);
+    }
+
+    private static string Picture(GameSystemMgr board) => string.Join('\n', Enumerable.Range(0, board.Height).Reverse()
+        .Select(y => string.Concat(Enumerable.Range(0, board.Width).Select(x => " .~+#o "[board.gridMap[x, y]]))));
+}

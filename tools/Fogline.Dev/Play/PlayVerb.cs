@@ -1,0 +1,55 @@
+using System.CommandLine;
+
+namespace Fogline.Dev.Play;
+
+/// <summary>A bot plays stages by arrow keys and clicks alone, and tabulates how it fared.</summary>
+internal static class PlayVerb
+{
+    public static Command Command()
+    {
+        Argument<string[]> what = new("what") { Description = "Stages (1-5), runs of them (1-11..20), areas (2), all, or campaign" };
+        Option<bool> everySeed = new("--every-seed") { Description = "Play all five seeds, also after a win" };
+        Option<bool> trace = new("--trace") { Description = "Print every line closed, and the board after a defeat" };
+        Option<bool> worker = new("--worker") { Hidden = true };
+        Command command = new("play", "Let a bot play stages or the whole campaign") { what, everySeed, trace, worker };
+        command.SetAction(given => given.GetValue(worker)
+            ? Workers.Serve(given.GetValue(everySeed))
+            : Play(given.GetValue(what) ?? [], given.GetValue(everySeed), given.GetValue(trace)));
+        return command;
+    }
+
+    private static int Play(string[] what, bool everySeed, bool trace)
+    {
+        if (what.Length == 0 || what.Any(name => !StageId.Named(name).Any()))
+        {
+            Console.Error.WriteLine("Name stages (1-5), runs of them (1-11..20), areas (2), all, or campaign.");
+            return 2;
+        }
+        List<StageId> stages = [.. what.SelectMany(StageId.Named).Distinct()];
+        return Tabulate(stages.Count, trace || stages.Count == 1
+            ? stages.Select(stage => StageReport.Play(stage, everySeed, trace ? Console.WriteLine : null))
+            : Workers.Play(stages, everySeed));
+    }
+
+    private static int Tabulate(int asked, IEnumerable<StageReport> coming)
+    {
+        Console.WriteLine(StageReport.Heading);
+        List<StageReport> reports = [];
+        foreach (StageReport report in coming)
+        {
+            Console.WriteLine(report);
+            reports.Add(report);
+        }
+        foreach (StageReport[] ten in reports.Count > 10 ? reports.Chunk(10) : [])
+        {
+            List<Attempt> goes = [.. ten.SelectMany(report => report.Attempts)];
+            Console.WriteLine($"{$"{ten[0].Id}..{ten[^1].Id}",-11} a go on average: {goes.Average(go => go.Won ? 100 : 0),3:F0}% won, "
+                + $"{goes.Average(go => go.LivesLost):F1} lives lost, {goes.Average(go => go.Lines),2:F0} lines, "
+                + $"{goes.Average(go => go.Seconds),3:F0} s, {goes.Average(go => go.Stars):F1} stars");
+        }
+        int won = reports.Count(report => report.Won);
+        Console.WriteLine($"three stars on {reports.Count(report => report.Shown.Stars == 3)}/{asked}");
+        Console.WriteLine($"won {won}/{asked}");
+        return won == asked ? 0 : 1;
+    }
+}
