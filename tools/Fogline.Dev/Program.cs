@@ -9,6 +9,7 @@ internal static class Program
     {
         CheckVerb.Command(),
         OpenVerb.Command(),
+        Play.PlayVerb.Command(),
         ShotsVerb.Command(),
         MonkeyVerb.Command(),
         SaveLoopVerb.Command(),
