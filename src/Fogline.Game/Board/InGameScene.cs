@@ -74,7 +74,7 @@ public static class InGameScene
         {
             RunOrder = ActorsOrder,
             Stageinfo = systems.Add(new StageInit { StageInfo = [stage.Counts] }),
-            BulletMg = BulletMG.Build(systems, stage.Width * Cells.Size),
+            BulletMg = BulletMG.Build(systems, new Vector2(stage.Width, stage.Height) * Cells.Size),
             ItemMg = ItemMG.Build(systems),
             gameSystemMgr = board,
             InGameUIBase = hud,

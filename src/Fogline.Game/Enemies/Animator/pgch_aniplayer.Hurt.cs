@@ -3,7 +3,7 @@ namespace Fogline.Game;
 // Hits, stuns and death, and the looks that go with them.
 public sealed partial class pgch_aniplayer
 {
-    private static readonly Color HurtGlow = Color.White.Faded(0.35f);
+    private static readonly Color HurtGlow = Color.White.Faded(0.18f);
 
     /// <summary>The figure's looks by clip angle, from up to down: normal, hurt, and a second set. The last entry repeats.</summary>
     public string[] mat_view = [Figure.NormalLook], mat_view_2 = ["hurt"], mat2_view = [Figure.NormalLook];

@@ -5,17 +5,20 @@ public sealed partial class BulletMG
 {
     private const int PoolSize = 48;
     private const float BulletRadius = 0.16f, BulletUnitSize = 0.01f, BulletDepth = -25;
-    private const float CometRadius = 0.3f, CometSpeed = 1.3f, CometUnitSize = 0.014f, CometDepth = -220, CometRange = 6;
+    private const float CometRadius = 0.3f, CometSpeed = 1.3f, CometUnitSize = 0.014f, CometDepth = -220;
+
+    // Comets pass within this share of the board's height above and below the camera.
+    private const float CometSpread = 0.42f;
 
     // A comet waits this far beside the board, out of the player's reach, and its arrow shows this far ahead of it.
     private const float CometMargin = 1.4f, ArrowLead = 2.3f;
 
-    /// <summary>The width is the board's, in world units.</summary>
-    public static BulletMG Build(SceneObject? parent, float boardWidth) => new SceneObject("BulletMG", parent).Add(new BulletMG
+    /// <summary>The size is the board's, in world units.</summary>
+    public static BulletMG Build(SceneObject? parent, Vector2 boardSize) => new SceneObject("BulletMG", parent).Add(new BulletMG
     {
         bulletNum = PoolSize,
         BulletData = new Template("Bullet", BuildBullet),
-        GBulletData = new Template("GBullet", root => BuildComet(root, boardWidth)),
+        GBulletData = new Template("GBullet", root => BuildComet(root, boardSize)),
     });
 
     private static void BuildBullet(SceneObject root)
@@ -26,9 +29,10 @@ public sealed partial class BulletMG
         root.Add(new BulletBase { attack = 1, attack2 = 1, core = core, v3new_eff = root.Add(new V3new_eff4chara()) });
     }
 
-    private static void BuildComet(SceneObject root, float boardWidth)
+    private static void BuildComet(SceneObject root, Vector2 boardSize)
     {
-        SceneObject heading = root.Child("Heading", z: CometDepth), above = root.Child("ArrowDown", 0, -CometRange, CometDepth);
+        float range = boardSize.Y * CometSpread;
+        SceneObject heading = root.Child("Heading", z: CometDepth), above = root.Child("ArrowDown", 0, -range, CometDepth);
         above.Angle = -90;
         commet_control look = root.Add(new commet_control
         {
@@ -44,10 +48,11 @@ public sealed partial class BulletMG
             speed = CometSpeed,
             myAttack = 1,
             posMinX = -CometMargin,
-            posMaxX = boardWidth + CometMargin,
-            range_PosY = CometRange,
+            posMaxX = boardSize.X + CometMargin,
+            range_PosY = range,
         });
 
-        static Figure Part(SceneObject holder, string figure) => holder.Add(new Figure(figure) { UnitSize = CometUnitSize });
+        static Figure Part(SceneObject holder, string figure) =>
+            holder.Add(new Figure(figure) { UnitSize = CometUnitSize });
     }
 }
