@@ -85,10 +85,10 @@ public partial class EnemyBase
     public int Check_MapIndex_y(int index) => Math.Clamp(index, 0, gameSystemMgr.Height - 1);
 
     /// <summary>The three body points that lead the way are free. Never kills and reports nothing.</summary>
-    protected bool FrontIsFree(Vector3 pos)
+    protected bool FrontIsFree(Vector3 pos, bool needsTile = true)
     {
         foreach (int point in Get_MoveCheckDirect())
-            if (!IsFree(BodyCell(pos, point))) return false;
+            if (needsTile ? !IsFree(BodyCell(pos, point)) : IsWall(BodyCell(pos, point))) return false;
         return true;
     }
 

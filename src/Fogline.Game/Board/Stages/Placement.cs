@@ -8,7 +8,7 @@ public sealed record Placement(string Kind, Vector2 Cell, string[] Settings, str
 {
     /// <summary>Everything a stage file may place, by name.</summary>
     public static IReadOnlyDictionary<string, Template> Kinds { get; } =
-        ((Template[])[.. StageObjects.All, .. MonsterTemplates.All, .. HazardTemplates.All]).ToDictionary(template => template.Name);
+        ((Template[])[.. StageObjects.All, .. MonsterTemplates.All, .. HazardTemplates.All, .. BossTemplates.All]).ToDictionary(template => template.Name);
 
     /// <exception cref="ContentException">There is no such kind.</exception>
     public Template Template => Kinds.GetValueOrDefault(Kind) ?? throw Fault($"there is no kind \"{Kind}\"");

@@ -1,0 +1,36 @@
+using static Fogline.Game.SkillPattern;
+
+namespace Fogline.Game;
+
+/// <summary>The bosses a stage can place, from the gentlest to the fiercest. Object, class and figure share one name.</summary>
+public static class BossTemplates
+{
+    private const float UnitSize = 0.0165f, Reach = 1.2f;
+    private const int HitPoints = 100, Gold = 10;
+
+    // In hundreds, as the result list prices them.
+    private const int PigScore = 5, OtherScore = 1;
+
+    public static readonly Template[] All =
+    [
+        Kind<Mold_Base>(1.3f, [move, move, speedUp, teleport, recallBomb, showtime]),
+        Kind<Boss_StrawberryPig>(1.4f, [move, move, attackRush, bullet360, speedUp, showtime]),
+        Kind<Boss_CreamPig>(1.4f, [move, move, attackRush, bullet8, bullet8, recallBomb, sizeUp]),
+        Kind<Boss_GreenPig>(1.6f, [move, teleport, attackSlow, reacllEnemy, bullet8, speedUp]),
+        Kind<Boss_BlackPig>(1.8f, [move, attackRush, Bomb, straightBeam, bullet360, teleport]),
+        Kind<Boss_Tree>(1.6f, [move, straightBeam, attackRush, attackSlow, bullet360, bullet8, teleport, reacllEnemy, recallSasin]),
+    ];
+
+    private static Template Kind<T>(float speed, SkillPattern[] patterns) where T : BossBase, new() => new(typeof(T).Name, obj =>
+    {
+        var boss = new T { speed = speed, skillPattern = patterns, attackDistance = Reach, myGold = Gold };
+        boss.resultScore = boss is Boss_Tree or Mold_Base ? OtherScore : PigScore;
+        boss.nowHp = boss.maxHp = HitPoints;
+
+        SceneObject model = boss.BodayTrans = obj.Child("Model");
+        Figure figure = boss.myMaterial = model.Add(new Figure(typeof(T).Name) { UnitSize = UnitSize });
+        boss.MonsterAniplayer = model.Add<BossModel>(
+            boss is Mold_Base ? new pig_boss5_con { my_ani = figure } : new boss_type1_con { my_ani = figure });
+        MonsterTemplates.Equip(obj, boss);
+    });
+}
