@@ -5,7 +5,7 @@ public sealed partial class pgch_aniplayer
 {
     private static readonly Color HurtGlow = Color.White.Faded(0.18f);
 
-    /// <summary>The figure's looks by clip angle, from up to down: normal, hurt, and a second set. The last entry repeats.</summary>
+    /// <summary>The figure's looks by clip angle, top down: normal, hurt, and a second set. The last entry repeats.</summary>
     public string[] mat_view = [Figure.NormalLook], mat_view_2 = ["hurt"], mat2_view = [Figure.NormalLook];
 
     /// <summary>The head-turn clips for the clip angles 90, 45, 0 and -45.</summary>

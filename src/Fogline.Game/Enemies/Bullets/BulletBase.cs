@@ -1,6 +1,6 @@
 namespace Fogline.Game;
 
-/// <summary>A pooled monster bullet. A normal one stops at claimed ground and cuts the open line; only blocks stop a big one.</summary>
+/// <summary>A pooled bullet. A normal one stops at claimed ground and cuts the open line; only blocks stop a big one.</summary>
 public class BulletBase : Component
 {
     private const float AimedStep = 0.25f, AxisStep = 0.1f, ReturnSeconds = 0.3f;

@@ -1,6 +1,6 @@
 namespace Fogline.Game;
 
-/// <summary>The bombs, shooters, reaper, portal and traps a stage can place. A monster's object is named like its figure.</summary>
+/// <summary>The bombs, shooters, reaper, portal and traps a stage can place. Each object is named like its figure.</summary>
 public static class HazardTemplates
 {
     private const float UnitSize = 0.011f;
@@ -81,7 +81,7 @@ public static class HazardTemplates
         SceneObject aura = obj.Child("Aura", z: Under);
         aura.LocalScale = new(LargestAura, LargestAura, 1);
         aura.Add(new Sprite { SpriteName = $"trap_ring_{look}", Size = new(2) });
-        obj.Child("Model", 0, -FeetBelow / 2).Add(new Figure($"trap_{look}") { UnitSize = TrapUnitSize }).Clips.Play("idle");
+        obj.Child("Model", 0, -FeetBelow / 2).Add(new Figure(name) { UnitSize = TrapUnitSize }).Clips.Play("idle");
         obj.Add(new SlowObj_Base
         {
             type = type,

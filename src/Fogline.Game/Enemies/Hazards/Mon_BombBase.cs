@@ -118,7 +118,8 @@ public sealed class Mon_BombBase : EnemyBase
         (explosionCount, nowHp, imDead, isResultScore, actionState) = (1, 0, true, false, ActionState.dead);
         DropGold();
         if (!explosionItem)
-            V3newEff4charaBase.special_eff_order("screen", "screen_light_red", FlashPosition, -1, FlashAngle, FlashScale, default, 0);
+            V3newEff4charaBase.special_eff_order(
+                "screen", "screen_light_red", FlashPosition, -1, FlashAngle, FlashScale, default, 0);
         Blast(explosionItem ? "week_bomber" : "bomber");
     }
 

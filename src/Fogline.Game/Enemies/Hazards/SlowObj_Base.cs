@@ -1,6 +1,6 @@
 namespace Fogline.Game;
 
-/// <summary>The marker of a trap zone. The local scale of its pulsing aura is the zone's radius; the board does the rest.</summary>
+/// <summary>The marker of a trap zone. The local scale of its pulsing aura is the zone's radius.</summary>
 public sealed class SlowObj_Base : Component
 {
     private const float StartSeconds = 1, EffectAngle = -1, EffectScale = 1.5f;
@@ -16,7 +16,8 @@ public sealed class SlowObj_Base : Component
 
     protected override void OnStart()
     {
-        if (Scenes.Find<V3eff_manager>() is { } pool) (V3newEff4charaBase.eff_manager, V3newEff4charaBase.eff_trans) = (pool, pool.Object);
+        if (Scenes.Find<V3eff_manager>() is { } pool)
+            (V3newEff4charaBase.eff_manager, V3newEff4charaBase.eff_trans) = (pool, pool.Object);
         After(StartSeconds, BeginPulse);
     }
 
