@@ -20,6 +20,11 @@ internal static class PlayVerb
 
     private static int Play(string[] what, bool everySeed, bool trace)
     {
+        if (what is ["campaign"])
+        {
+            var campaign = new Campaign(trace ? Console.WriteLine : null);
+            return Tabulate(StageId.All.Count, campaign.Play(), campaign.Faults);
+        }
         if (what.Length == 0 || what.Any(name => !StageId.Named(name).Any()))
         {
             Console.Error.WriteLine("Name stages (1-5), runs of them (1-11..20), areas (2), all, or campaign.");
@@ -28,10 +33,11 @@ internal static class PlayVerb
         List<StageId> stages = [.. what.SelectMany(StageId.Named).Distinct()];
         return Tabulate(stages.Count, trace || stages.Count == 1
             ? stages.Select(stage => StageReport.Play(stage, everySeed, trace ? Console.WriteLine : null))
-            : Workers.Play(stages, everySeed));
+            : Workers.Play(stages, everySeed), faults: []);
     }
 
-    private static int Tabulate(int asked, IEnumerable<StageReport> coming)
+    /// <param name="faults">Read once the last report is in.</param>
+    private static int Tabulate(int asked, IEnumerable<StageReport> coming, List<string> faults)
     {
         Console.WriteLine(StageReport.Heading);
         List<StageReport> reports = [];
@@ -47,9 +53,10 @@ internal static class PlayVerb
                 + $"{goes.Average(go => go.LivesLost):F1} lives lost, {goes.Average(go => go.Lines),2:F0} lines, "
                 + $"{goes.Average(go => go.Seconds),3:F0} s, {goes.Average(go => go.Stars):F1} stars");
         }
+        foreach (string fault in faults.Distinct()) Console.WriteLine($"fault: {fault}");
         int won = reports.Count(report => report.Won);
         Console.WriteLine($"three stars on {reports.Count(report => report.Shown.Stars == 3)}/{asked}");
         Console.WriteLine($"won {won}/{asked}");
-        return won == asked ? 0 : 1;
+        return won == asked && faults.Count == 0 ? 0 : 1;
     }
 }
