@@ -1,0 +1,77 @@
+namespace Fogline.Tests;
+
+/// <summary>The shipped program in its own window, played by mouse and keys and judged by the screen and the save.</summary>
+public sealed class RealWindowTests : IDisposable
+{
+    private static readonly Color ButtonGreen = Color.Hex(0x6fcb45);
+
+    private readonly VirtualScreen screen = new();
+    private readonly TemporaryFolder data = new();
+
+    public void Dispose()
+    {
+        screen.Dispose();
+        data.Dispose();
+    }
+
+    [Fact]
+    public void AClickOnTheTitleLeadsOnAndMakesANewGame()
+    {
+        // Where things lie is asked of the same scene without a window.
+        Vector2 start;
+        using (var rehearsal = new TestGame(data.Options))
+        {
+            rehearsal.Open(TitleScene.Name).Until(() => HeadlessHost.Reachable("Start") is not null).Seconds(1);
+            start = HeadlessHost.Reachable("Start")!.ScreenCentre;
+            Stores.Save.Set(SaveKeys.IntroSeen, true);
+        }
+
+        using ChildProcess game = Launch();
+        Vector2 besideCaption = start + new Vector2(90, 0);
+        game.Until(() => screen.Shows(besideCaption, ButtonGreen, 0.2f), "the start button");
+        game.Until(() => ClickThenAsk(start, () => Saved().Contains(SaveKeys.HaveCharacters)), "the new game");
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void AStageIsPlayedToItsResultByKeyPresses()
+    {
+        Vector2 tutorialButton, fogInTheLeftHalf;
+        using (var rehearsal = new TestGame())
+        {
+            rehearsal.OpenStage(0, 0).Seconds(1);
+            tutorialButton = HeadlessHost.Reachable("TutorialButton")!.ScreenCentre;
+            fogInTheLeftHalf = Camera.Main!.WorldToScreen(Cells.Centre(4, 12));
+        }
+
+        using ChildProcess game = Launch("--scene", InGameScene.Name, "--seed", "1");
+        game.Until(() => screen.ColorAt(tutorialButton) != Color.Black, "the window");
+
+        // Held from before the cat arrives, so that her cut does not depend on how fast this machine is.
+        screen.Click(tutorialButton);
+        screen.Do("keydown", "Up");
+        game.Until(() => ClickThenAsk(tutorialButton, () => PressEnterThenAsk(() => screen.Shows(fogInTheLeftHalf, Palette.Fog))), "play");
+        game.Until(() => !screen.Shows(fogInTheLeftHalf, Palette.Fog), "the fog to lift");
+        game.Until(HasWon, "the result");
+        Assert.Empty(game.Errors);
+
+        bool HasWon() => Saved().Contains($"\"{SaveKeys.UnlockStage}\": 1");
+    }
+
+    private ChildProcess Launch(params string[] more) => new("Fogline.Desktop", ["--data", data.Path, "--lang", "en", .. more], screen.Display);
+
+    private string Saved() => Path.Combine(data.Path, "save.json") is var save && File.Exists(save) ? File.ReadAllText(save) : "";
+
+    private bool ClickThenAsk(Vector2 point, Func<bool> question)
+    {
+        screen.Click(point);
+        Thread.Sleep(400);
+        return question();
+    }
+
+    private bool PressEnterThenAsk(Func<bool> question)
+    {
+        screen.Do("key", "Return");
+        return question();
+    }
+}
