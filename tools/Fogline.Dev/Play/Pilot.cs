@@ -9,7 +9,10 @@ internal sealed class Pilot(GameSystemMgr board, int seed, bool bold)
     private const int FramesBetweenLooks = 9, FramesBetweenSearches = 240;
 
     /// <summary>The risk taken at once, and what each second without a line adds to it.</summary>
-    private const float Nerve = 0.03f, Impatience = 0.02f;
+    private const float Nerve = 0.03f, Impatience = 0.02f, PatientSeconds = 3;
+
+    /// <summary>With a fuse this short, so much more risk is worth taking.</summary>
+    private const float HurrySeconds = 6, Desperation = 0.3f;
 
     private readonly Random dice = new(seed);
     private readonly Forecast forecast = new(board, new Random(seed));
@@ -17,12 +20,13 @@ internal sealed class Pilot(GameSystemMgr board, int seed, bool bold)
     private List<Plan> plans = [];
     private Plan? plan;
     private Walker? walker;
-    private (int Lines, float Lives, int Dots, int Gauge) searched;
+    private (int Lines, float Lives, int Dots, int Bombs) searched;
     private int frames, searchedAt, lookedAt, closedAt;
     private bool drawing;
 
     public float Seconds => (float)frames / Clock.FramesPerSecond;
 
+    private EnemyMG Enemies => board.tileController.enemyMG;
     private Cell Here => Cell.Of(board.playerPosition.Position);
     private float WalkingPace => planner!.Pace * GameSystemMgr.ClaimedGroundFactor;
     private float Idle => (float)(frames - closedAt) / Clock.FramesPerSecond;
@@ -35,7 +39,7 @@ internal sealed class Pilot(GameSystemMgr board, int seed, bool bold)
 
         // Breaking ice follows a close by a moment, and does not show in any of the counts.
         bool thawed = frames == closedAt + Clock.FramesPerSecond && planner?.Terrain.Ice.Count > 0;
-        var state = (board.currentLineCountState, board.playerBase.GetNowHP(), board._dotCount, board.dotCount);
+        var state = (board.currentLineCountState, board.playerBase.GetNowHP(), board._dotCount, Enemies.nowBombNum);
         if (state != searched) (searched, closedAt) = (state, frames);
         if (closedAt == frames || thawed || (!drawing && frames > searchedAt + FramesBetweenSearches)) Search();
         if (drawing) return plan!.Line[0] - Here;
@@ -74,7 +78,8 @@ internal sealed class Pilot(GameSystemMgr board, int seed, bool bold)
         }
         plan = best;
         if (walker?.Goal != best.Shape.Start) walker = new Walker(planner.Terrain, best.Shape.Start);
-        drawing = Here == best.Shape.Start && forecast.Risk(best, 0) <= Nerve + Impatience * Math.Max(0, Idle - 3);
+        drawing = Here == best.Shape.Start && forecast.Risk(best, 0) <= Nerve + Impatience * Math.Max(0, Idle - PatientSeconds)
+            + (planner.Wishes.ShortestFuse - best.Duration < HurrySeconds ? Desperation : 0);
     }
 
     private float Merit(Plan candidate, float delay, int drawn, float life)

@@ -15,6 +15,7 @@ internal sealed partial class Forecast
         Array.Clear(burns);
         Array.Clear(bites);
         Array.Clear(strikes);
+        Array.Clear(volleys);
         trails.Clear();
         EnemyMG enemies = board.tileController.enemyMG;
         foreach (EnemyBase monster in enemies.GEnemyBases.Concat(enemies.EnemyBase).Concat(enemies.SasinBase))
@@ -44,17 +45,18 @@ internal sealed partial class Forecast
                 break;
             case MON_Crab: break;
             case Typhoon_Base when future > 0: break;
-            default: Roam(monster, future, place, reach, asleep); break;
+            case BossBase boss: Follow(boss, future, place, reach, asleep); break;
+            default: Roam(monster, future, place, InCells(monster.movePos) * Clock.FramesPerSecond * Tick, reach, asleep); break;
         }
     }
 
-    private void Roam(EnemyBase monster, int future, Vector2 place, float reach, int asleep)
+    private void Roam(EnemyBase monster, int future, Vector2 place, Vector2 step, float reach, int asleep)
     {
-        Vector2 step = InCells(monster.movePos) * Clock.FramesPerSecond * Tick;
         (float turnsPerSecond, float pace) = monster switch
         {
             CirclleMon_Base or SideMon_Base or Typhoon_Base => (0, 1),
             Jumper_Base => (1.2f, JumperPace),
+            BossBase => (0.15f, 1),
             UFO_Base => (0.7f, 1.5f),
             _ => (0.7f, 1f),
         };
@@ -62,7 +64,7 @@ internal sealed partial class Forecast
         bool onGround = monster is Typhoon_Base;
         float body = onGround ? 0 : (monster.Object.LocalScale.X + monster.moveSize) / 2 * Cells.PerUnit;
         CellSet field = onGround ? terrain.Ground : terrain.Fog;
-        Cell[]? trail = future < TrailsKept && !onGround && !monster.imBoss ? new Cell[Ticks] : null;
+        Cell[]? trail = future < TrailsKept && !onGround && monster is not BossBase ? new Cell[Ticks] : null;
         for (int tick = 0; tick < Ticks; tick++)
         {
             Mark(onGround ? strikes : bites, future, place, reach, 1UL << tick);

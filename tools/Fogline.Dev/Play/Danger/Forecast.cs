@@ -14,6 +14,9 @@ internal sealed partial class Forecast(GameSystemMgr board, Random dice)
     private readonly ulong[] burns = new ulong[board.Height * Cell.Span * Futures], bites = new ulong[board.Height * Cell.Span * Futures];
     private readonly ulong[] strikes = new ulong[board.Height * Cell.Span];
 
+    /// <summary>By future, the ticks in which a line is cut wherever it lies.</summary>
+    private readonly ulong[] volleys = new ulong[Futures];
+
     /// <summary>Where each monster that can be captured is, in a few of the futures, tick by tick.</summary>
     private readonly List<Cell[]> trails = [];
 
@@ -22,6 +25,8 @@ internal sealed partial class Forecast(GameSystemMgr board, Random dice)
     {
         float shift = delay - plan.Seconds[Math.Max(0, drawn - 1)];
         int lost = 0;
+        for (int future = 0; future < Futures; future++)
+            if ((volleys[future] & During(delay, plan.Duration + shift)) != 0) lost |= 1 << future;
         for (int i = 0; i < plan.Line.Length; i++)
         {
             ulong open = During(plan.Seconds[i] + shift, plan.Duration + shift - (plan.Line.Length - i) / FusePace);

@@ -20,6 +20,7 @@ internal sealed class Wishes
     private readonly bool candlesMatter, ambitious;
     private readonly List<Prize> prizes = [];
     private readonly List<Cell> candles;
+    private readonly List<Mon_BombBase> bombs = [];
     private readonly List<(short[] Steps, int Now, float Worth)> lures = [];
 
     public Wishes(GameSystemMgr board, Terrain terrain, float playedSeconds, bool bold)
@@ -40,7 +41,8 @@ internal sealed class Wishes
             prizes.Add(new(Cell.Of(item.Position), item.Name == "HealthItem" ? 0 : Item, 2, Refills: item.Name == "HealthItem"));
         foreach (SlowObj_Base trap in board.trapObject.Where(trap => Cells.IsInPlay(trap.Object)))
             prizes.Add(new(Cell.Of(trap.Position), Item, 3));
-        foreach (EnemyBase monster in board.tileController.enemyMG.GEnemyBases.Where(monster => monster.imAlive && !monster.imDead))
+        EnemyMG enemies = board.tileController.enemyMG;
+        foreach (EnemyBase monster in enemies.GEnemyBases.Concat(enemies.EnemyBombBase).Where(monster => monster.imAlive && !monster.imDead))
         {
             Cell cell = Cell.Of(monster.Position);
             if (monster is Mon_BombBase bomb) AddBomb(bomb, cell, terrain, asked.Contains(SubQuest.SMBM));
@@ -60,6 +62,9 @@ internal sealed class Wishes
     /// <summary>Some ice waits for captured monsters.</summary>
     public bool WantsMonsters { get; }
 
+    /// <summary>The seconds until the first bomb that matters goes off.</summary>
+    public float ShortestFuse => bombs.Count == 0 ? float.MaxValue : bombs.Min(bomb => bomb.explosionCount);
+
     public float WorthOf(CellSet claim, ReadOnlySpan<Cell> line, int dots)
     {
         int lit = candles.FindIndex(candle => !claim.Reaches(candle)) is >= 0 and var first ? first : candles.Count;
@@ -67,7 +72,7 @@ internal sealed class Wishes
         for (int i = lit; i < candles.Count; i++) spoils |= claim.Reaches(candles[i]);
         if (spoils && candlesMatter) return Ruinous;
 
-        (int cells, int points, int bonus, int captures, int bombs, bool refills) = (claim.Count, 0, 0, 0, 0, false);
+        (int cells, int points, int bonus, int captures, int defused, bool refills) = (claim.Count, 0, 0, 0, 0, false);
         float worth = cells * (quest is Quest.MPCT or Quest.CB ? 1 : SideCell) + (quest == Quest.LC ? QuestLine : 0);
         worth += spoils ? -SideCandle * candles.Count : lit * (candlesMatter ? Candle : SideCandle);
         for (int i = 1; i <= lit && !spoils; i++) points += 10 * (board.currentFlagState + i);
@@ -76,13 +81,13 @@ internal sealed class Wishes
             if (!claim.Reaches(prize.Cell)) continue;
             int combo = prize.Points == 10 ? 10 : 1;
             (worth, points, bonus) = (worth + prize.Worth, points + prize.Points, bonus + captures++ * combo / 2 + combo);
-            (bombs, refills) = (bombs + (prize.IsBomb ? 1 : 0), refills || prize.Refills);
+            (defused, refills) = (defused + (prize.IsBomb ? 1 : 0), refills || prize.Refills);
         }
         int score = points + (captures > 1 ? bonus : 0);
         worth += Point * Math.Min(score, 20) + Point / 4 * score;
 
         float share = 100f * cells / board.allFogTileCount;
-        if (Progress(share, lit, bombs) < target) return worth + Nearness(line) + StaminaWorth(share, dots, points, refills);
+        if (Progress(share, lit, defused) < target) return worth + Nearness(line) + StaminaWorth(share, dots, points, refills);
         bool threeStars = board.totalScore + score + 3 * board.playerBase.GetNowHP() >= board.currentMissionSettingData.starScore3;
         return ambitious && !threeStars ? worth / 4 - TooSoon + StaminaWorth(0, 0, 0, false) : worth + Victory + Comfort(board.dotCount);
     }
@@ -91,8 +96,10 @@ internal sealed class Wishes
     {
         bool needed = quest == Quest.MBM || forIce || !bomb.explosionItem;
         float urgency = Hurry / (bomb.explosionCount + 5);
-        prizes.Add(new(cell, needed ? Bomb + urgency : Fixture, bomb.resultScore, IsBomb: true));
-        if (needed) Lure(cell, terrain, StepNearer / 2);
+        prizes.Add(new(cell, needed ? Bomb + urgency : Fixture, bomb.resultScore, IsBomb: !bomb.spawnEnemy));
+        if (!needed) return;
+        bombs.Add(bomb);
+        Lure(cell, terrain, StepNearer / 2);
     }
 
     /// <summary>Makes it worth something to bring claimed ground nearer to a thing that no line reaches yet.</summary>
@@ -115,10 +122,10 @@ internal sealed class Wishes
         return worth;
     }
 
-    private float Progress(float share, int lit, int bombs) => quest switch
+    private float Progress(float share, int lit, int defused) => quest switch
     {
         Quest.MCD => board.currentFlagState + lit,
-        Quest.MBM => board.currentBomberState + bombs,
+        Quest.MBM => board.currentBomberState + defused,
         Quest.LC => Math.Max(1, board.currentLineCountState),
         _ => board.Share + share,
     };
