@@ -1,0 +1,45 @@
+namespace Fogline.Game;
+
+/// <summary>The interface's particle bursts, in the order of their numbers.</summary>
+public static class Bursts
+{
+    private const int PanelOrder = 50;
+
+    private static readonly Lazy<Template[]> all = new(() =>
+        [.. DataNode.Load("effects/bursts.yaml").Fields.Select(burst => Make(burst.Key, [.. burst.Value.Items.Select(ReadStyle)]))]);
+
+    public static IReadOnlyList<Template> All => all.Value;
+
+    private static Template Make(string name, BurstStyle[] styles) => new(name, obj =>
+    {
+        obj.Layer = Layer.Ui;
+        obj.Add(new Panel { Order = PanelOrder });
+        obj.Add(new parti_destroy_self
+        {
+            my_parti = [.. styles.Select(style => obj.Add(new ParticleBurst(style)))],
+            deadtime = styles.Max(style => style.Duration + style.Life.Y),
+        });
+    });
+
+    private static BurstStyle ReadStyle(DataNode node)
+    {
+        node.Allowing("pictures", "colours", "count", "duration", "area", "life", "speed", "heading", "size", "spin", "end", "gravity", "drag");
+        if (node["pictures"].Words.FirstOrDefault(name => Art.Find(name) is null) is { } missing) throw node.Fault($"no picture \"{missing}\"");
+        return new BurstStyle
+        {
+            Pictures = node["pictures"].Words,
+            Colors = node.Optional("colours")?.Items.Select(colour => colour.Color).ToArray() ?? [Color.White],
+            Count = node["count"].Int,
+            Life = node["life"].Vector,
+            Size = node["size"].Vector,
+            Heading = node.Optional("heading")?.Vector ?? new(0, 360),
+            Area = node.Optional("area")?.Vector ?? default,
+            Speed = node.Optional("speed")?.Vector ?? default,
+            Spin = node.Optional("spin")?.Vector ?? default,
+            Duration = node.Optional("duration")?.Float ?? 0,
+            EndScale = node.Optional("end")?.Float ?? 1,
+            Gravity = node.Optional("gravity")?.Float ?? 0,
+            Drag = node.Optional("drag")?.Float ?? 0,
+        };
+    }
+}
