@@ -9,7 +9,8 @@ public static class FoglineGame
     public static void Start(string? scene = null)
     {
         Prepare();
-        if (scene is not (null or FirstScene or TitleScene.Name or LoadingScene.Name)) InitData.LoadNow();
+        if (scene is not null && Legacy.LegacyScenes.Builders.ContainsKey(scene)) Legacy.LegacyScenes.EnterSandbox();
+        else if (scene is not (null or FirstScene or TitleScene.Name or LoadingScene.Name)) InitData.LoadNow();
         SaveWatch.Begin();
         Scenes.Load(scene ?? FirstScene);
     }
@@ -41,5 +42,6 @@ public static class FoglineGame
         Scenes.Register(TitleScene.Name, TitleScene.Build);
         Scenes.Register(LoadingScene.Name, LoadingScene.Build);
         Scenes.Register(LobbyScene.Name, LobbyScene.Build);
+        Legacy.LegacyScenes.Register();
     }
 }

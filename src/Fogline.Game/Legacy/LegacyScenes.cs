@@ -1,0 +1,32 @@
+namespace Fogline.Game.Legacy;
+
+/// <summary>The earlier screens and prototypes by name. They play a new game on stores of their own, and never go online.</summary>
+public static class LegacyScenes
+{
+    public static readonly Dictionary<string, Action> Builders = new()
+    {
+        // The screens of the food-themed game.
+
+        // Prototypes and test benches.
+    };
+
+    public static void Register()
+    {
+        foreach ((string name, Action build) in Builders) Scenes.Register(name, () =>
+        {
+            EnterSandbox();
+            build();
+        });
+    }
+
+    /// <summary>Lasts for the rest of the run, so what one of these scenes stores is there for the next.</summary>
+    public static void EnterSandbox()
+    {
+        if (Stores.IsIsolated) return;
+        Stores.Isolate();
+        ServiceSettings.Load(folder: null);
+        GlobalData2.Reset();
+        new AndroidManager().ChooseLanguage();
+        InitData.LoadNow();
+    }
+}
