@@ -1,0 +1,140 @@
+namespace Fogline.Tests;
+
+public sealed class HudTests
+{
+    private const string None = nui_data_bank.None;
+
+    private static readonly string Field = ScriptedGame.PlainStage(20, 20, [(14, 14, '#')]);
+
+    [Fact]
+    public void TheBackKeyTogglesThePauseOnlyDuringPlay()
+    {
+        using var game = new TestGame();
+        game.OpenStage(Field).Seconds(1).Tap(Key.Back).Step();
+        new_ingame_ui hud = game.Board.ingameUI_Mgr;
+        Assert.False(hud.pause);
+
+        hud.data_bank.Post("pause", "off");
+        game.Step();
+        Assert.True(Freeze.IsOn);
+
+        game.BeginPlay().Click("UseStick").Step().Tap(Key.Back).Step();
+        Assert.True(hud.pause && Freeze.IsOn);
+        game.Tap(Key.Back).Step();
+        Assert.False(hud.pause || Freeze.IsOn);
+
+        hud.ui_order("clear_popup", "on", None, None);
+        game.Tap(Key.Back).Step();
+        Assert.False(hud.pause);
+        game.Until(() => hud.result_obj.Active);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void ThePartyArrivesInOrderUntilTheGameIsOver()
+    {
+        using var game = new TestGame();
+        InitData.LoadNow();
+        string[] party = ["Area1_Wolf_Normal", "Area1_Bunny_Normal", "Area1_Bear_Normal"];
+        for (int i = 0; i < party.Length; i++) Stores.Save.Set(SaveKeys.PartySlot(i + 1), party[i]);
+        game.OpenStage(Field).BeginPlay();
+        new_ingame_ui hud = game.Board.ingameUI_Mgr;
+
+        foreach (string id in party)
+        {
+            game.Until(() => !Freeze.IsOn && !game.Board.playerBase.GetUnbeatableState());
+            GameCharacterInfo character = GlobalData2.characters[id];
+            Assert.Equal((character.speed, character.dotcount), (game.Board._moveSpeed, game.Board._dotCount));
+            Assert.Equal(id, hud.heart_img[game.Lives - 1].SpriteName);
+            game.Board.playerBase.ImHurt(1, true);
+        }
+
+        game.Until(() => hud.isGameOver).Click("Restart").Seconds(1);
+        Assert.NotSame(hud, game.Board.ingameUI_Mgr);
+        Assert.Equal(3, game.BeginPlay().Lives);
+    }
+
+    [Theory]
+    [InlineData(0, 2, 0, 7, "Next", "InGame", 7)]
+    [InlineData(0, 2, 1, 7, "Next", "InGame", 3)]
+    [InlineData(0, 49, 1, 0, "Next", "lobby", 49)]
+    [InlineData(0, 2, 1, 7, "Map", "lobby", 2)]
+    [InlineData(0, 2, 0, 7, "Home", "lobby", 7)]
+    public void TheResultLeadsToAStageOfTheSameArea(
+        int area, int stage, int frontierArea, int frontierStage, string button, string scene, int expected)
+    {
+        using var game = new TestGame();
+        game.OpenStage(Field, area: area, stage: expected).OpenStage(Field, area: area, stage: stage).BeginPlay();
+        (GlobalData2.unlockArea, GlobalData2.unlockStage) = (frontierArea, frontierStage);
+        game.Board.ingameUI_Mgr.ui_order("result_star3", "star1", "10", None);
+        int loads = Scenes.LoadCount;
+
+        game.Seconds(1).Click(button).Until(() => Scenes.LoadCount > loads);
+
+        Assert.Equal((scene, expected), (Scenes.Current, Stores.Save.GetInt(SaveKeys.CurrentStage)));
+    }
+
+    [Fact]
+    public void EveryBallDeliversItsPoints()
+    {
+        using var game = new TestGame();
+        new_ingame_ui hud = HudShowcases.Begin(game);
+        qor_ball_control balls = hud.under_ball_con;
+        int launched = 2 * balls.ball_mover.Length + 1;
+        for (int i = 0; i < launched; i++) hud.ui_effect_order("score_plus", default, 1);
+        balls.ball_mover[5].move_order("sprite", "score_plus", Vector3.One, Vector3.One, 1, qor_ball_mover.Straight);
+        Vector3 rest = balls.main_cam.Position;
+
+        game.Seconds(2);
+
+        Assert.Equal(launched + 1, hud.star_bar_no_now);
+        Assert.True(hud.star_bar_on_1 && hud.star_bar_on_2);
+        Assert.Equal(rest, balls.main_cam.Position);
+    }
+
+    [Theory]
+    [InlineData("0", "000")]
+    [InlineData("123", "12300")]
+    [InlineData("123456", "9999999")]
+    public void TheResultSpellsTheScoreInSevenDigitsAtMost(string score, string digits)
+    {
+        using var game = new TestGame();
+        new_ingame_ui hud = HudShowcases.Begin(game);
+        hud.ui_order("result_star3", "star2", score, None);
+        Assert.Equal(digits, string.Concat(Enumerable.Reverse(hud.resultScoreImageFont).Select(d => d.SpriteName.Replace("num2_", ""))));
+    }
+
+    [Fact]
+    public void TheResultListPricesEachCaptureAndEndsWithTheBonus()
+    {
+        using var game = new TestGame();
+        new_ingame_ui hud = HudShowcases.Begin(game);
+        hud.ListCaptures([new("Mon_cat", 5), new("Stranger", 3)], 5);
+        Assert.Equal(["1500", "300", "500"], hud.resultListGridTrans.AllInChildren<ResultListItem>().Select(row => row.totalScore.Text));
+    }
+
+    [Fact]
+    public void ThePadSteersFromWhereItWasMoved()
+    {
+        using var game = TestGame.OnBoard(Field);
+        game.Click("Pause").Seconds(1).Click("ControlsRight").Step().Click("Resume").Seconds(1);
+        float x = game.Board.playerPosition.Position.X;
+
+        game.Press(new(360 - 50, 85)).Seconds(0.3f);
+
+        Assert.True(game.Board.playerPosition.Position.X < x);
+    }
+
+    [Fact]
+    public void AnIceQuestCountsBlocksAndABadNumberIsOnlyLogged()
+    {
+        using var game = new TestGame();
+        new_ingame_ui hud = HudShowcases.Begin(game);
+        Assets.StandIn(MissionFile.PathOf(0, 7), ScriptedGame.Mission("MPCT,80,1,2", "SIC,SMON:5|SLC:2", "SSC,50"));
+        hud.ui_order("start_popup", "load_stage", "0", "7");
+        Assert.Equal(["0/80%", "0/1", "5000"], hud.questLabel.Select(label => label.Text));
+
+        hud.ui_order("top_message", "Combo", "many", None);
+        Assert.Equal((0, 1), (hud.top_message_no, game.Errors.Count));
+    }
+}
