@@ -41,7 +41,7 @@ public sealed class HudShowcases : IShowcases
             hud.ui_order("score", "52", None, None);
             hud.ui_order("print_score", "plus", "52", None);
             hud.ui_order("questCheckSprite", "sub02", None, None);
-            hud.ui_order("top_message", "5 Combo", "5", None);
+            hud.ui_order("top_message", "5", "500", None);
             hud.ui_order("bonus", "on", None, None);
             hud.ui_order("now_bar_on", None, None, None);
             hud.ui_order("now_bar", "64", None, None);

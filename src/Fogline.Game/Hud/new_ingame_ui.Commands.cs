@@ -44,7 +44,9 @@ public sealed partial class new_ingame_ui
                 _ = Whole(order3);
                 ShowBanner(top_message, ref top_message_no, qor_top_message.TopMode, order2);
                 break;
-            case ("star_message", _): ShowBanner(top_star_message, ref top_star_message_no, qor_top_message.StarMode, order2); break;
+            case ("star_message", _):
+                ShowBanner(top_star_message, ref top_star_message_no, qor_top_message.StarMode, order2);
+                break;
             case ("percent_scale", _): tweenScale_percentLabel.Restart(); break;
             case ("light", _): full_block.Restart(); break;
             case ("boom", _):

@@ -51,7 +51,8 @@ public sealed partial class new_ingame_ui
     /// <summary>Floats a text up from a place on the board. Every label keeps its own colour, whichever is asked for.</summary>
     public void txt_order(Vector3 pos, string color, int fontsize, string data) => FloatText(pos, fontsize, data, TextMargin, 1);
 
-    public void fast_txt_order(Vector3 pos, string color, int fontsize, string data) => FloatText(pos, fontsize, data, FastTextMargin, 2);
+    public void fast_txt_order(Vector3 pos, string color, int fontsize, string data) =>
+        FloatText(pos, fontsize, data, FastTextMargin, 2);
 
     /// <summary>Puts the party member whose turn it is into play, and lets the stage run.</summary>
     public void player_alive()
@@ -75,7 +76,8 @@ public sealed partial class new_ingame_ui
             if (board.isSpeedUpMode) board.moveSpeed *= board.speedItemValue;
             board.dotCount = board._dotCount = character.dotcount;
         }
-        if ((GlobalData2.currentAreaNumber, GlobalData2.currentStageNumber, lives) is (0, 1, PartySize)) board._dotCount = LessonStamina;
+        if ((GlobalData2.currentAreaNumber, GlobalData2.currentStageNumber, lives) is (0, 1, PartySize))
+            board._dotCount = LessonStamina;
         now_bar_trans.Active = true;
         Freeze.IsOn = false;
     }
@@ -86,7 +88,8 @@ public sealed partial class new_ingame_ui
     private void ShowOnPlayer(string effect, Vector3 place, int direction, float scale)
     {
         if (only_ui_work) return;
-        gameSystemMgr.playerBase.v3new_eff4charaBase.special_eff_order("player", effect, place, direction, 0, scale, Layer.World, 0);
+        V3new_eff4chara holder = gameSystemMgr.playerBase.v3new_eff4charaBase;
+        holder.special_eff_order("player", effect, place, direction, 0, scale, Layer.World, 0);
     }
 
     private void FloatText(Vector3 world, int fontSize, string text, float margin, int preset)

@@ -78,7 +78,8 @@ public sealed partial class new_ingame_ui
                 _ => $"0/{target}",
             });
             if (kind == SubQuest.SLF) MarkQuest(slot, true);
-            info_sub_labels[slot - 1].Text = Texts.Format($"hud.goal.{kind}", kind == SubQuest.SSC ? ScoreText.Shown(target) : target);
+            string goal = kind == SubQuest.SSC ? ScoreText.Shown(target) : target;
+            info_sub_labels[slot - 1].Text = Texts.Format($"hud.goal.{kind}", goal);
         }
     }
 

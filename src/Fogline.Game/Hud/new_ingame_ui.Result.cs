@@ -130,7 +130,8 @@ public sealed partial class new_ingame_ui
             result_parts_cross.cross();
             return;
         }
-        for (int piece = 0; piece < parts_set_ani.Length - 1; piece++) parts_set_ani[piece].Play(piece < found ? PieceFound : PieceMissing);
+        for (int piece = 0; piece < parts_set_ani.Length - 1; piece++)
+            parts_set_ani[piece].Play(piece < found ? PieceFound : PieceMissing);
         parts_set_ani[^1].change_position = false;
         parts_set_ani[^1].Play(PieceMissing);
         Burst("get_part", qor_ball_control.Puzzle);

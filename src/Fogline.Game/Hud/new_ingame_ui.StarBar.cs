@@ -90,6 +90,10 @@ public sealed partial class new_ingame_ui
         StackMarker(1 - marker, BehindOrder);
     }
 
-    private void StackMarker(int marker, int order) =>
-        (star_bar_img[2 * marker + 1].Order, star_bar_img[2 * marker].Order, star_bar_label[marker].Order) = (order, order + 1, order + 3);
+    private void StackMarker(int marker, int order)
+    {
+        star_bar_img[2 * marker + 1].Order = order;
+        star_bar_img[2 * marker].Order = order + 1;
+        star_bar_label[marker].Order = order + 3;
+    }
 }

@@ -101,5 +101,6 @@ public sealed partial class new_ingame_ui : Component
         if (!only_ui_work) PlaySound(name);
     }
 
-    private void Burst(string name, int target) => under_ball_con.ball_stop_order(qor_ball_control.AtTarget, default, target, 0, name);
+    private void Burst(string name, int target) =>
+        under_ball_con.ball_stop_order(qor_ball_control.AtTarget, default, target, 0, name);
 }

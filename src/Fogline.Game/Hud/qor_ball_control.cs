@@ -38,7 +38,8 @@ public sealed class qor_ball_control : Component
 
     public Vector2 ScreenFactor => 2 * ScreenSizeTrans.LocalPosition.XY() / Screen.Size;
 
-    public void ball_order(int type, Vector3 real_pos, int target_no, string order, string order2, int order_int, int move_type_no)
+    public void ball_order(
+        int type, Vector3 real_pos, int target_no, string order, string order2, int order_int, int move_type_no)
     {
         qor_ball_mover mover = NextMover();
         if (type is < WorldToTarget or > LaunchToTarget) return;
@@ -66,7 +67,8 @@ public sealed class qor_ball_control : Component
             _ => tempPosition_1,
         };
         if (!Bursts.TryGetValue(order, out (int[] Particles, float Drop) burst)) return;
-        foreach (int particle in burst.Particles) mover.stop_order("particle", order, tempPosition_1 - Vector3.UnitY * burst.Drop, particle);
+        foreach (int particle in burst.Particles)
+            mover.stop_order("particle", order, tempPosition_1 - Vector3.UnitY * burst.Drop, particle);
     }
 
     public void all_shake()

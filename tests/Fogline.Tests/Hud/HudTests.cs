@@ -4,7 +4,7 @@ public sealed class HudTests
 {
     private const string None = nui_data_bank.None;
 
-    private static readonly string Field = ScriptedGame.PlainStage(20, 20, [(14, 14, '#')]);
+    private static readonly string Field = ScriptedGame.PlainStage(20, 20, [(14, 14, '#'), (10, 2, '@')]);
 
     [Fact]
     public void TheBackKeyTogglesThePauseOnlyDuringPlay()
@@ -101,7 +101,8 @@ public sealed class HudTests
         using var game = new TestGame();
         new_ingame_ui hud = HudShowcases.Begin(game);
         hud.ui_order("result_star3", "star2", score, None);
-        Assert.Equal(digits, string.Concat(Enumerable.Reverse(hud.resultScoreImageFont).Select(d => d.SpriteName.Replace("num2_", ""))));
+        string pictures = string.Concat(Enumerable.Reverse(hud.resultScoreImageFont).Select(digit => digit.SpriteName));
+        Assert.Equal(digits, pictures.Replace("num2_", ""));
     }
 
     [Fact]
@@ -110,7 +111,8 @@ public sealed class HudTests
         using var game = new TestGame();
         new_ingame_ui hud = HudShowcases.Begin(game);
         hud.ListCaptures([new("Mon_cat", 5), new("Stranger", 3)], 5);
-        Assert.Equal(["1500", "300", "500"], hud.resultListGridTrans.AllInChildren<ResultListItem>().Select(row => row.totalScore.Text));
+        IEnumerable<ResultListItem> rows = hud.resultListGridTrans.AllInChildren<ResultListItem>();
+        Assert.Equal(["1500", "300", "500"], rows.Select(row => row.totalScore.Text));
     }
 
     [Fact]

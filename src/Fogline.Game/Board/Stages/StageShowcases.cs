@@ -9,7 +9,7 @@ public sealed class StageShowcases : IShowcases, IContentCheck
         .Where(place => StageFile.Exists(place.area, place.stage));
 
     public IEnumerable<Showcase> List() => Stages.Select(place =>
-        new Showcase($"stage/{place.Area + 1}-{place.Stage + 1}", game => game.OpenStage(place.Area, place.Stage).BeginPlay()));
+        new Showcase($"stage/{place.Area + 1}-{place.Stage + 1}", game => game.OpenStage(place.Area, place.Stage).BeginPlay().Seconds(0.4f)));
 
     public IEnumerable<ContentException> Faults() =>
         IContentCheck.Each(Stages, place => StageFile.Load(place.Area, place.Stage).Placements.ForEach(placement => _ = placement.Template));

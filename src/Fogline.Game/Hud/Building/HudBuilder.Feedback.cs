@@ -36,24 +36,26 @@ public sealed partial class HudBuilder
     private static nui_tween3_exchanger Flashing(SceneObject target, int preset, float seconds)
     {
         target.Alpha = 0;
-        nui_tween3_exchanger exchanger = target.Exchanger().Alpha(preset, 0, 1, seconds).Scale(preset, 0.4f, 1, 0.25f, curve: Ease.Overshoot);
+        nui_tween3_exchanger exchanger = target.Exchanger().Alpha(preset, 0, 1, seconds);
         exchanger.re_alpha[preset] = new(0, 1, seconds, curve: Glimpse);
-        return exchanger;
+        return exchanger.Scale(preset, 0.4f, 1, 0.25f, curve: Ease.Overshoot);
     }
 
     private void BuildBanners()
     {
         SceneObject sheet = Sheet(page, "Banners", BallsOrder);
-        ui.top_message = [.. Enumerable.Range(0, BannersPerRing).Select(_ => Banner(sheet.Child("TopMessage", 0, 250), Color.White))];
-        ui.top_star_message = [.. Enumerable.Range(0, BannersPerRing).Select(_ => Banner(sheet.Child("StarMessage", 0, 180), Palette.Gold))];
-        ui.bonusExchanger = Shout(sheet.Child("Bonus", 0, 130), "hud.bonus", Palette.Gold);
+        IEnumerable<int> ring = Enumerable.Range(0, BannersPerRing);
+        ui.top_message = [.. ring.Select(_ => Banner(sheet.Child("TopMessage", 0, 256), Color.White, 56))];
+        foreach (qor_top_message count in ui.top_message) GoldHeading(count.my_label.Object, Texts.Get("hud.combo"), 0, -42, 26);
+        ui.top_star_message = [.. ring.Select(_ => Banner(sheet.Child("StarMessage", 0, 180), Palette.Gold, 36))];
+        ui.bonusExchanger = Shout(sheet.Child("Bonus", 0, 116), "hud.bonus", Palette.Gold);
         ui.boomExchanger = Shout(Hidden(sheet.Child("Boom", 0, 60)), "hud.boom", Color.Hex(0xff7a4d));
     }
 
-    private static qor_top_message Banner(SceneObject place, Color color)
+    private static qor_top_message Banner(SceneObject place, Color color, float fontSize)
     {
         const float stay = 0.7f, leave = 0.3f;
-        Label label = place.Heading("", 0, 0, 36, 420).Outlined(color);
+        Label label = place.Heading("", 0, 0, fontSize, 420).Outlined(color);
         nui_tween3_exchanger moves = label.Object.Fades();
         foreach (int show in (int[])[1, 3])
         {

@@ -23,8 +23,8 @@ public sealed partial class HudBuilder
         ui.info_data = Reporter(ui.info_ani, "info_popup");
 
         SceneObject card = ui.info_obj.Child("Card", 0, 30);
-        ui.info_stage = card.PopupFrame("", 400, 470);
-        ui.info_name = OneLine(card.Text("", 0, 172, 25, 320));
+        ui.info_stage = card.PopupFrame("", 400, 490);
+        ui.info_name = OneLine(card.Text("", 0, 178, 25, 320));
         card.Image("panel_inset", 0, 72, 330, 146);
         Sprite rays = card.Icon("sunburst", 0, 98, 120);
         ui.info_ani_sub = rays.Object.Spinning(14).Fades();
@@ -34,7 +34,7 @@ public sealed partial class HudBuilder
         ui.info_icon = [icons.Image("", 0, 42), icons.Image("", -65, -25), icons.Image("", -65, -55)];
         ui.info_sub_labels = [card.Text("", -92, -36, 19, 252, 52).FromLeft(), card.Text("", -92, -96, 19, 252, 52).FromLeft()];
 
-        Button start = card.TextButton("StartPlay", Texts.Get("hud.go"), 0, -172, 220, 72).Sends(box, "info_popup", "start_2");
+        Button start = card.TextButton("StartPlay", Texts.Get("hud.go"), 0, -168, 220, 70).Sends(box, "info_popup", "start_2");
         (ui.info_button_box, start.Box.Enabled) = (start.Box, false);
         ui.info_button_ani = start.Object.Pops();
     }
@@ -87,7 +87,7 @@ public sealed partial class HudBuilder
 
     private static Label ScorePlate(SceneObject card, float y)
     {
-        card.Image("button_blue", 0, y, 290, 56);
+        card.Image("button_red", 0, y, 290, 56);
         return OneLine(card.Text("", 0, y + 3, 26, 250));
     }
 
@@ -109,9 +109,12 @@ public sealed partial class HudBuilder
         ui.over_label = ScorePlate(details, -28);
         ui.over_detail_ani = details.Fades().Alpha(1, 0, 1, 0.3f, 0.2f);
 
-        Captioned(card.IconButton("Home", "icon_home", -116, -124, 64, "button_blue"), "hud.home").Sends(box, "over", "exit", "lobby");
-        Captioned(card.IconButton("Restart", "icon_restart", 0, -116, 80, "button_green"), "hud.retry").Sends(box, "over", "restart");
-        Captioned(card.IconButton("Map", "icon_map", 116, -124, 64, "button_blue"), "hud.map").Sends(box, "over", "exit", "map");
+        Captioned(card.IconButton("Home", "icon_home", -116, -124, 64, "button_blue"), "hud.home")
+            .Sends(box, "over", "exit", "lobby");
+        Captioned(card.IconButton("Restart", "icon_restart", 0, -116, 80, "button_green"), "hud.retry")
+            .Sends(box, "over", "restart");
+        Captioned(card.IconButton("Map", "icon_map", 116, -124, 64, "button_blue"), "hud.map")
+            .Sends(box, "over", "exit", "map");
         ui.over_box = ButtonsOf(card);
         ui.over_ani = card.Pops();
     }
@@ -120,13 +123,9 @@ public sealed partial class HudBuilder
     private static (Sprite[] Icons, Sprite[] Marks) QuestRow(SceneObject card, float y, float scale)
     {
         SceneObject[] places = [.. Enumerable.Range(-1, 3).Select(i => Scaled(card.Child("Quest", 72 * scale * i, y), scale))];
-        return ([.. places.Select(place => place.Image(""))], [.. places.Select(place => Mark(place.Icon("x_img", 17, -14, 24)))]);
-
-        static Sprite Mark(Sprite mark)
-        {
-            mark.Order = 1;
-            return mark;
-        }
+        Sprite[] marks = [.. places.Select(place => place.Icon("x_img", 17, -14, 24))];
+        foreach (Sprite mark in marks) mark.Order = 1;
+        return ([.. places.Select(place => place.Image(""))], marks);
     }
 
     private void BuildPrizePopups()

@@ -39,7 +39,7 @@ public sealed partial class HudBuilder
         ui.big_point_ani = [.. ui.resultScoreImageFont[..^1].Select(digit => digit.Object.Add(Springing(0, 1)))];
         for (int i = 0; i < ui.big_point_ani.Length; i++) ui.big_point_ani[^(i + 1)].Delay = 0.15f + 0.07f * i;
 
-        ui.best_score_img = Hidden(row.Child("NewBest", 150, 34));
+        ui.best_score_img = Hidden(row.Child("NewBest", 168, 14));
         ui.best_score_img.Icon("hud_splash", 0, 0, 112).Color = Palette.Pink;
         ui.best_score_img.Heading(Texts.Get("hud.new_best"), 0, 0, 15, 76);
         ui.best_score_img.Breathing().Angle = -12;
@@ -107,8 +107,10 @@ public sealed partial class HudBuilder
 
         // The finished picture takes the place of the pieces.
         Button whole = board.PlainButton("WholePuzzle", "hud_cake", 0, 0, 130, 130).OnClick(ui.peace_all_plus);
-        nui_tween3_exchanger reveal = whole.Object.Fades().Alpha(1, 1, 1, 0).Alpha(2, 0, 1, 0.4f).Scale(1, 1.4f, 1, 0.5f, curve: Ease.Wobble);
-        ui.result_parts_cross = board.Add(new nui_tween3_cross { tween3 = [reveal, pieces.Fades(shown: true).Alpha(1, 0, 0, 0)] });
+        nui_tween3_exchanger reveal = whole.Object.Fades().Alpha(1, 1, 1, 0).Alpha(2, 0, 1, 0.4f);
+        reveal.Scale(1, 1.4f, 1, 0.5f, curve: Ease.Wobble);
+        nui_tween3_exchanger vanish = pieces.Fades(shown: true).Alpha(1, 0, 0, 0);
+        ui.result_parts_cross = board.Add(new nui_tween3_cross { tween3 = [reveal, vanish] });
 
         SceneObject caption = puzzle.Child("Caption", 0, -110);
         ui.peace_label = caption.Heading("", 0, -20, 26);

@@ -89,7 +89,7 @@ public sealed partial class HudBuilder
             SceneObject slot = quests.Child("Quest", x, LowerRow - 1);
             ui.questSprite = [.. ui.questSprite, Scaled(slot.Child("Icon"), iconScale).Image("")];
             ui.questLabel = [.. ui.questLabel, OneLine(slot.Text("", gap, 0, fontSize, width).FromLeft())];
-            Sprite check = slot.Icon("check", 8, -10, 19);
+            Sprite check = slot.Icon("check", 4, -11, 18);
             Hidden(check.Object).Add(Springing(2.5f, 1)).IsPlaying = true;
             ui.questCheckSprite = [.. ui.questCheckSprite, check];
         }
@@ -115,8 +115,8 @@ public sealed partial class HudBuilder
             use_change_on_img_data = ["button_gold", "button_gold"],
             use_change_off_img_data = ["button_cream", "button_cream"],
         });
-        ui.dpad_win_ex = hints.Heading(Texts.Get("hud.pad_hint"), 0, 0, 14, 130).Object.Fades();
-        ui.message_win_ex = hints.Heading(Texts.Get("hud.stick_hint"), 0, 0, 14, 130).Object.Fades().Alpha(2, 0, 0, 0);
+        ui.dpad_win_ex = hints.Text(Texts.Get("hud.pad_hint"), 0, 0, 13, 130, 20).Object.Fades();
+        ui.message_win_ex = hints.Text(Texts.Get("hud.stick_hint"), 0, 0, 13, 130, 20).Object.Fades().Alpha(2, 0, 0, 0);
         (ui.bottom_left, ui.bottom) = (selector.Slides(0, -60), hints.Slides(0, -60));
 
         SceneObject records = sheet.Child("Records", 168, -290);

@@ -7,7 +7,9 @@ public sealed partial class HudBuilder
     public const float LayoutWidth = 640;
 
     private const float UnitsPerPixel = LayoutWidth / Screen.Width;
-    private const int MarksOrder = 1, BarsOrder = 2, BallsOrder = 4, DimmerOrder = 10, PopupOrder = 11, PrizeOrder = 20, CoverOrder = 90;
+    private const float CoverSeconds = new_ingame_ui.ExitSeconds - 0.1f;
+    private const int MarksOrder = 1, BarsOrder = 2, BallsOrder = 4;
+    private const int DimmerOrder = 10, PopupOrder = 11, PrizeOrder = 20, CoverOrder = 90;
 
     private readonly new_ingame_ui ui;
     private readonly nui_data_bank box;
@@ -67,7 +69,7 @@ public sealed partial class HudBuilder
 
         SceneObject cover = Sheet(page, "Cover", CoverOrder);
         cover.Add(new Wash { Size = Screen.Size * 2, Color = Palette.Dusk });
-        ui.full_block = cover.Add(new AlphaTween { From = 1, To = 0, Duration = new_ingame_ui.ExitSeconds - 0.1f, IsPlaying = true });
+        ui.full_block = cover.Add(new AlphaTween { From = 1, To = 0, Duration = CoverSeconds, IsPlaying = true });
     }
 
     /// <summary>A group that is drawn over all groups of a lower order.</summary>
