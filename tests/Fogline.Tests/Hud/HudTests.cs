@@ -64,7 +64,9 @@ public sealed class HudTests
         int area, int stage, int frontierArea, int frontierStage, string button, string scene, int expected)
     {
         using var game = new TestGame();
-        game.OpenStage(Field, area: area, stage: expected).OpenStage(Field, area: area, stage: stage).BeginPlay();
+        Assets.StandIn(StageFile.PathOf(area, expected), Field);
+        Assets.StandIn(MissionFile.PathOf(area, expected), ScriptedGame.Mission("MPCT,80,1,2"));
+        game.OpenStage(Field, area: area, stage: stage).BeginPlay();
         (GlobalData2.unlockArea, GlobalData2.unlockStage) = (frontierArea, frontierStage);
         game.Board.ingameUI_Mgr.ui_order("result_star3", "star1", "10", None);
         int loads = Scenes.LoadCount;
