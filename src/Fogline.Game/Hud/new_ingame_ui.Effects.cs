@@ -96,8 +96,9 @@ public sealed partial class new_ingame_ui
     {
         txt_num = txt_num + 1 < txt_max ? txt_num + 1 : 0;
         Vector3 place = ToLayout(world);
-        txt1[txt_num].LocalPosition = place with { X = MathF.Max(margin, MathF.Min(place.X, sc_width - margin)) };
         (txt1_label[txt_num].FontSize, txt1_label[txt_num].Text) = (fontSize, text);
+        margin = MathF.Max(margin, (txt1_label[txt_num].TextSize.X + fontSize) / 2);
+        txt1[txt_num].LocalPosition = place with { X = MathF.Max(margin, MathF.Min(place.X, sc_width - margin)) };
         txt1_ani[txt_num].Play(preset);
     }
 }
