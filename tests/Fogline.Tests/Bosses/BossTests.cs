@@ -1,0 +1,148 @@
+namespace Fogline.Tests;
+
+/// <summary>One boss on an open board. The player starts at (4, 2), and a boss without speed stays at (18, 22).</summary>
+public sealed class BossTests
+{
+    public static TheoryData<string> Names => [.. BossTemplates.Kinds.Select(kind => kind.Name)];
+
+    private static BossBase Boss => Scenes.Find<BossBase>()!;
+
+    [Fact]
+    public void Together_the_bosses_use_every_pattern() =>
+        Assert.Equal(Enum.GetValues<SkillPattern>(), BossTemplates.Kinds.SelectMany(kind => kind.Patterns).Distinct().Order());
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void In_ten_minutes_a_boss_shows_all_its_patterns_and_stays_in_the_fog(string name)
+    {
+        using TestGame game = With(name);
+        BossBase boss = Boss;
+        HashSet<SkillPattern> unseen = [.. boss.skillPattern];
+        game.Board.playerBase.Update_UnbeatableState(true, 1000);
+        for (int frame = 0; frame < 10 * 60 * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            if (boss.actionState != ActionState.idle) unseen.Remove(boss.SelectPattern);
+            if (!boss.Create_InGrid(boss.Position)) Assert.Fail($"At {boss.Position} in {boss.actionState}, frame {frame}.");
+        }
+        Assert.False(Freeze.IsOn);
+        Assert.Empty(unseen);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_boss_takes_a_life_from_a_player_who_draws_into_it(string name)
+    {
+        using TestGame game = With(name, "speed=0");
+        game.Walk((18, 2)).Hold(Key.Up).Until(() => game.Lives == 2, 5);
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void An_enclosed_boss_dies_once_and_leaves_the_board(string name)
+    {
+        using TestGame game = With(name, "speed=0");
+        BossBase boss = Boss;
+        boss.skillPattern = [SkillPattern.showtime];
+        game.Walk((2, 30), (33, 30)).Until(() => boss.imDead, 1).Seconds(1);
+        boss.ImHurt(default, false, 100, true, true);
+        boss.Stun(5);
+        game.Seconds(0.6f);
+        Assert.Equal((false, false, 1), (boss.imAlive, Cells.IsInPlay(boss.Object), boss.EnemyMg.deadCount));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_skill_is_announced_by_two_seconds_of_blinking()
+    {
+        using TestGame game = With("Boss_BlackPig", "speed=0");
+        Boss.skillPattern = [SkillPattern.bullet360];
+        game.Until(() => Boss.actionState == ActionState.idle);
+        HashSet<string> looks = [];
+        for (int frame = 0; frame < 115; frame++, game.Step()) looks.Add(Boss.myMaterial.Look);
+        Assert.Equal((2, ActionState.idle), (looks.Count, Boss.actionState));
+
+        game.Until(() => Boss.shotCheck, 0.2f).Until(() => !Boss.shotCheck, 0.3f);
+        Assert.Equal(12, Boss.BulletMg.BulletBase.Count(bullet => bullet.active));
+    }
+
+    [Theory]
+    [InlineData("Boss_BlackPig", 2.3f, 2)]
+    [InlineData("Boss_BlackPig", 2.5f, 3)]
+    [InlineData("Boss_CreamPig", 2.3f, 2)]
+    [InlineData("Boss_Tree", 3.5f, 2)]
+    public void The_blast_reaches_a_player_on_claimed_ground(string name, float distance, int lives)
+    {
+        using TestGame game = With(name, "speed=0");
+        Boss.Position = Boss.TargetOb.Position + new Vector3(0, distance, 0);
+        Boss.Skill_Load(SkillPattern.Bomb);
+        game.Seconds(2.9f);
+        Assert.Equal(3, game.Lives);
+        game.Seconds(0.2f);
+        Assert.Equal(lives, game.Lives);
+    }
+
+    [Theory]
+    [InlineData(1, 358, true)]
+    [InlineData(358, 1, true)]
+    [InlineData(90, 94, true)]
+    [InlineData(90, 96, false)]
+    public void The_beam_is_a_narrow_fan_even_across_north(float beam, float bearing, bool hits)
+    {
+        using TestGame game = With("Boss_BlackPig");
+        Boss.angle = beam;
+        Assert.Equal(hits, Boss.Get_AttackAngle(Boss.Position + new Vector3(Maths.Direction(90 - bearing) * 5, 0)));
+    }
+
+    [Fact]
+    public void Death_ends_the_slow_aura()
+    {
+        using TestGame game = With("Boss_GreenPig", "speed=0");
+        Boss.Position = Boss.TargetOb.Position + new Vector3(1, 2, 0);
+        Boss.Skill_Load(SkillPattern.attackSlow);
+        game.Step(2);
+        Assert.True(game.Board.playerBase.slowMoveBoss);
+        Boss.ImHurt(default, false, 100, true, true);
+        Assert.False(game.Board.playerBase.slowMoveBoss);
+    }
+
+    [Fact]
+    public void A_stun_during_growth_heals_the_boss_but_does_not_leave_it_big()
+    {
+        using TestGame game = With("Boss_CreamPig", "speed=0");
+        Boss.skillPattern = [SkillPattern.sizeUp];
+        game.Until(() => Boss.Object.LocalScale.X > 1.9f);
+        Boss.ImHurt(default, false, 60, true, true);
+        Boss.Stun(5);
+        game.Until(() => Boss.Object.LocalScale.X > 2.9f).Until(() => !Boss.scaleChangeCheck);
+        Assert.Equal((1, 1.2f, 100), (Boss.Object.LocalScale.X, Boss.attackDistance, Boss.nowHp));
+    }
+
+    [Fact]
+    public void A_teleport_without_a_place_stays_put_and_a_summon_brings_nothing()
+    {
+        using TestGame game = With("Boss_GreenPig", "speed=0");
+        Vector3 before = Boss.Position;
+        Boss.minX = Boss.maxX = 0.5f;
+        Boss.Skill_Load(SkillPattern.teleport);
+        game.Until(() => Boss.actionState == ActionState.idle);
+        Boss.Recall_Enemy();
+        Assert.Equal((before, 0), (Boss.Position, Boss.EnemyMg.nowEnemyNum));
+
+        Boss.basicInit();
+        Boss.Recall_Enemy();
+        Assert.Equal(2, Boss.EnemyMg.nowEnemyNum);
+    }
+
+    [Fact]
+    public void A_boss_without_patterns_is_reported_when_it_is_made()
+    {
+        using var game = new TestGame();
+        game.Open(() => new SceneObject("Boss_Tree").Add(new Boss_Tree()));
+        Assert.Contains("no skill patterns", Assert.Single(game.Errors));
+    }
+
+    private static TestGame With(string boss, string settings = "") =>
+        TestGame.OnBoard(BossShowcases.Arena(boss, settings), stamina: 500);
+}
