@@ -21,7 +21,8 @@ internal sealed record Instrument(float Attack, float Decay, float Release, para
         ["pluck"] = new(0.004f, 0.3f, 0.12f,
             new(1, 1), new(2, 0.55f, 0.3f), new(3, 0.32f, 0.15f), new(4, 0.16f, 0.09f), new(5, 0.1f, 0.06f)),
         ["flute"] = new(0.04f, 4, 0.12f,
-            new(1, 1), new(2, 0.25f), new(3, 0.09f), new(4, 0.02f)) { Noise = 0.04f, Vibrato = 0.13f },
+            new(1, 1), new(2, 0.25f), new(3, 0.09f), new(4, 0.02f))
+        { Noise = 0.04f, Vibrato = 0.13f },
         ["horn"] = new(0.025f, 2, 0.08f, new(1, 1), new(2, 0.6f), new(3, 0.42f), new(4, 0.2f), new(5, 0.1f), new(6, 0.04f)),
         ["whistle"] = new(0.012f, Held, 0.05f, new(1, 1), new(2, 0.06f)),
         ["pad"] = new(0.25f, Held, 0.45f, new(1, 0.6f), new(1.004f, 0.25f), new(1.995f, 0.2f), new(3.006f, 0.06f)),
