@@ -4,7 +4,7 @@ namespace Fogline.Game;
 public sealed class EffectShowcases : IShowcases
 {
     private const int Columns = 3, Rows = 5, MostCopies = 8;
-    private const float Spacing = 4.1f, ViewHeight = 21.9f, BoardScale = 3, BurstCanvasWidth = 640;
+    private const float Spacing = 4.1f, ViewHeight = 21.9f, BoardScale = 3, BossScale = 1.2f, BurstCanvasWidth = 640;
 
     private delegate void Player(SceneObject owner);
 
@@ -27,7 +27,8 @@ public sealed class EffectShowcases : IShowcases
     {
         // A composite takes either a place in the world or one on its owner, and an owner at the origin serves both.
         V3eff_manager pool = new SceneObject("Pool").Add(new V3eff_manager { eff_max = MostCopies });
-        pool.Object.Add(new V3new_eff4chara { eff_manager = pool }).special_eff_order(group, name, default, 1, 90, BoardScale, default, 0);
+        (float angle, float scale) = group == "boss" ? (90, BossScale) : (0, BoardScale);
+        pool.Object.Add(new V3new_eff4chara { eff_manager = pool }).special_eff_order(group, name, default, 1, angle, scale, default, 0);
         pool.Object.SetParent(owner, keepWorldPlacement: false);
     }
 

@@ -53,8 +53,10 @@ public partial class EnemyBase
         for (int point = 0; point < BodyPoints.Length; point++)
             if (IsWall(BodyCell(pos, point, belowZero: 1))) walled++;
 
-        // One bounce tests three positions, and only the first may count the kill.
-        if (walled > MostWalledPoints && !imDead)
+        // A corner of the fog also covers five points, so the centre must be walled in too. One bounce tests three
+        // positions, and only the first may count the kill.
+        (int x, int y) = CellAt(pos.XY());
+        if (walled > MostWalledPoints && IsWall((Check_MapIndex_x(x), Check_MapIndex_y(y))) && !imDead)
         {
             (actionState, imDead, nowHp) = (ActionState.dead, true, -1);
             gameSystemMgr.currentMonsterState++;

@@ -82,7 +82,7 @@ public abstract partial class CharacterBase : Component
         if (!state) return;
         (moveUnbeatable, unbeatableTimeCount) = (true, Now + time);
         pgch_eff4charaBase.play_eff("exit_area");
-        ShowEffect("good_get_enter", Position, 5);
+        ShowEffect("good_get_enter", Object.LocalPosition, 5);
     }
 
     public void SetShield(bool val)

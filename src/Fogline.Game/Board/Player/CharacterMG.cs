@@ -60,7 +60,7 @@ public sealed class CharacterMG : Component
         {
             body_transform = body,
             PlayerAniplayer = model,
-            v3new_eff4charaBase = player.Add(new V3new_eff4chara { eff_trans = player }),
+            v3new_eff4charaBase = player.Add(new V3new_eff4chara()),
             pgch_eff4charaBase = player.Add(new pgch_eff4chara()),
         });
     });

@@ -10,13 +10,10 @@ public sealed class SideMon_Base : FieldMonster
     /// <summary>Half the side of the box, in world units.</summary>
     public float moveRange;
 
-    public Vector2 minRange, maxRange;
+    private Vector2 post;
 
-    public override void _init()
-    {
-        base._init();
-        (minRange, maxRange) = (Position.XY() - new Vector2(moveRange), Position.XY() + new Vector2(moveRange));
-    }
+    public Vector2 minRange => post - new Vector2(moveRange);
+    public Vector2 maxRange => post + new Vector2(moveRange);
 
     public override void Init_MovePos() =>
         movePos = Stride(arrowNumber == ArrowNumber.LeftRight ? Vector3.UnitX : Vector3.UnitY) * (OppositeDirection ? -1 : 1);
@@ -66,4 +63,7 @@ public sealed class SideMon_Base : FieldMonster
         Check_GridLine(Position);
         if (CatchesPlayer(PlanarDistanceToPlayer)) CrashIntoPlayer(attack);
     }
+
+    // Not at creation: a stage puts its monsters in their places after it has made them.
+    protected override void OnStart() => post = Position.XY();
 }

@@ -1,0 +1,127 @@
+namespace Fogline.Tests;
+
+/// <summary>The three effect pools, with one owner standing at (5, 5).</summary>
+public sealed class EffectTests : IDisposable
+{
+    private const string Line = "0.1,0,0,1,0,1,1,0,1,s,2,2,1,p,0,0,0,r,0,0,10";
+
+    private readonly TestGame game = new();
+    private readonly SceneObject owner;
+
+    public EffectTests()
+    {
+        game.Open(() => { });
+        owner = new SceneObject("Owner") { Position = new(5, 5, 0) };
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_list_waits_plays_each_line_for_its_time_and_hands_its_slot_back()
+    {
+        V3eff_manager pool = Holder(1).eff_manager!;
+        var frames = FrameList.Parse($"{Line}\r\n{Line},c,1,0,0,0.5\n", "test");
+        pool.call_effect(null, owner, new(0.5f, 0, 0), 0, null, frames, "normal", 0, "off_follow", -1, 30, 0.25f, 1, default, 0);
+        V3eff_play player = pool.my_effect_script[0];
+        game.Seconds(0.2f);
+        Assert.False(player.my_render.Enabled);
+
+        owner.Position += Vector3.UnitY;
+        game.Until(() => player.my_render.Enabled, 0.1f).Step(4);
+        Assert.Equal((new Vector3(4.5f, 6, 0), -20, Color.White), (player.Position, player.Object.Angle, player.my_render.Color));
+        game.Until(() => player.my_render.Color == new Color(1, 0, 0, 0.5f), 0.1f).Step();
+        Assert.False(player.work || player.my_render.Enabled);
+    }
+
+    [Theory]
+    [InlineData("0.1,0,0")]
+    [InlineData("soon,0,0,1,0,1,1,0,1,s,2,2,1,p,0,0,0,r,0,0,10")]
+    public void A_bad_frame_line_is_reported_where_it_is(string line) =>
+        Assert.Equal(2, Assert.Throws<ContentException>(() => FrameList.Parse($"{Line}\n{line}", "test")).Line);
+
+    [Theory]
+    [InlineData("player", "eff_wing", "_on", 2)]
+    [InlineData("player", "eff_shield", "_on", 1)]
+    [InlineData("player", "eff_tired", "_on", 1)]
+    [InlineData("monster", "eff_stun", "_on", 1)]
+    [InlineData("boss", "skill_slow", "", 1)]
+    [InlineData("boss", "skill_fireball", "", 1)]
+    public void A_loop_replaces_itself_and_runs_until_it_is_switched_off(string group, string name, string on, int slots)
+    {
+        V3new_eff4chara holder = Holder(16);
+        foreach ((string order, int left) in new[] { (on, slots), (on, slots), ("_off", 0), ("_off", 0) })
+        {
+            holder.special_eff_order(group, name + order, default, 1, 0, 1, default, 0);
+            game.Seconds(3);
+            Assert.Equal(left, Busy(holder).Length);
+        }
+    }
+
+    [Theory]
+    [InlineData(90, 1, 0)]
+    [InlineData(360, 1, 90)]
+    [InlineData(200, -1, 70)]
+    public void An_aimed_effect_points_along_its_bearing(float bearing, int side, float turn)
+    {
+        V3new_eff4chara holder = Holder(4);
+        holder.special_eff_order("boss", "arrow1_1way", default, 1, bearing, 5, default, 0);
+        V3eff_play arrow = Assert.Single(Busy(holder));
+        Assert.Equal((side, turn), (Math.Sign(arrow.Object.LocalScale.X), arrow.add_angle));
+    }
+
+    [Fact]
+    public void A_full_pool_drops_requests_and_replaces_slots_lost_with_their_owner()
+    {
+        V3new_eff4chara holder = Holder(1);
+        holder.special_eff_order("player", "eff_tired_on", default, 1, 0, 1, default, 0);
+        holder.special_eff_order("monster", "eff_stun_on", default, 1, 0, 1, default, 0);
+        Assert.Equal((true, false), (holder.player_get_loop_tired, holder.monster_get_loop_stun));
+
+        owner.Destroy();
+        game.Step();
+        V3new_eff4chara next = new SceneObject("Next").Add(new V3new_eff4chara { eff_manager = holder.eff_manager });
+        next.special_eff_order("monster", "eff_stun_on", default, 1, 0, 1, default, 0);
+        Assert.True(next.monster_get_loop_stun);
+    }
+
+    [Fact]
+    public void One_sign_shows_at_a_time()
+    {
+        Veff_manager pool = new SceneObject("Signs").Add(new Veff_manager());
+        Vnew_eff4chara holder = owner.Add(new Vnew_eff4chara { eff_manager = pool });
+        Veff_play slot = Assert.Single(pool.my_effect_script);
+        holder.special_eff_order("effect", "Es_Shot_N02", default, 1, 30, 1);
+        holder.special_eff_order("effect", "Es_Summon_N02", new(1, 2, 0), 1, 90, 1);
+        Assert.Equal((60, owner.Position), (slot.add_angle, slot.Position));
+
+        game.Until(() => !slot.work, 2);
+        holder.special_eff_order("effect", "slash", new(1, 2, 0), 1, 30, 1);
+        Assert.Equal((45, new Vector2(1.04f, 2.12f)), (slot.add_angle, slot.Position.XY()));
+    }
+
+    [Theory]
+    [InlineData(7, "swordeff_2_lm90", 2)]
+    [InlineData(3, "slide_1_45", 1)]
+    [InlineData(5, "slide_1_45", 0)]
+    [InlineData(4, "hit_1_m90", 1)]
+    [InlineData(2, "shield_on", 0)]
+    public void A_character_plays_the_oldest_effects_of_its_own_table(int type, string name, int quads)
+    {
+        eff_manager pool = new SceneObject("Oldest").Add(new eff_manager());
+        owner.Add(new pgch_eff4chara { eff_manager = pool, chara_type = type }).play_eff(name);
+        Assert.Equal(quads, pool.my_effect_script.Count(slot => slot.work));
+    }
+
+    [Fact]
+    public void A_burst_removes_itself()
+    {
+        Holder(1).eff_manager!.call_ui_particle(owner, default, "in_follow", 1);
+        Assert.Single(owner.Children);
+        game.Until(() => owner.Children.Count == 0, 2);
+    }
+
+    private static V3eff_play[] Busy(V3new_eff4chara holder) => Array.FindAll(holder.eff_manager!.my_effect_script, slot => slot.work);
+
+    private V3new_eff4chara Holder(int slots) =>
+        owner.Add(new V3new_eff4chara { eff_manager = new SceneObject("Pool").Add(new V3eff_manager { eff_max = slots }) });
+}
