@@ -33,7 +33,8 @@ public sealed class BaseEffect(DataNode node)
         {
             (folder, text) = (Root + entry["folder"].Text, Field("text")?.Text ?? "eff_txt*");
             string texture = Field("texture")?.Text ?? "eff_texture";
-            if (texture != "none") Texture = V3eff_manager.get_img(folder, texture) ?? throw own.Fault($"no texture \"{texture}\"");
+            if (texture != "none") Texture = V3eff_manager.get_img(folder, texture)
+                ?? throw own.Fault($"no texture \"{texture}\"");
             (Material, Play, Direction) = (Field("mat")?.Int ?? 0, Field("play")?.Text ?? "normal", Field("direction")?.Int);
             (Angle, Wait) = (Field("angle")?.Float ?? 0, Field("wait")?.Float ?? 0);
             (Depth, Size) = (Field("z")?.Float ?? 0, Field("size")?.Float ?? 1);

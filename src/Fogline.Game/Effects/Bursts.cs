@@ -6,7 +6,8 @@ public static class Bursts
     private const int PanelOrder = 50;
 
     private static readonly Lazy<Template[]> all = new(() =>
-        [.. DataNode.Load("effects/bursts.yaml").Fields.Select(burst => Make(burst.Key, [.. burst.Value.Items.Select(ReadStyle)]))]);
+        [.. DataNode.Load("effects/bursts.yaml")
+            .Fields.Select(burst => Make(burst.Key, [.. burst.Value.Items.Select(ReadStyle)]))]);
 
     public static IReadOnlyList<Template> All => all.Value;
 
@@ -23,8 +24,10 @@ public static class Bursts
 
     private static BurstStyle ReadStyle(DataNode node)
     {
-        node.Allowing("pictures", "colours", "count", "duration", "area", "life", "speed", "heading", "size", "spin", "end", "gravity", "drag");
-        if (node["pictures"].Words.FirstOrDefault(name => Art.Find(name) is null) is { } missing) throw node.Fault($"no picture \"{missing}\"");
+        node.Allowing("pictures", "colours", "count", "duration", "area", "life", "speed", "heading", "size", "spin", "end",
+            "gravity", "drag");
+        if (node["pictures"].Words.FirstOrDefault(name => Art.Find(name) is null) is { } missing)
+            throw node.Fault($"no picture \"{missing}\"");
         return new BurstStyle
         {
             Pictures = node["pictures"].Words,

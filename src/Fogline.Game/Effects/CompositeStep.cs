@@ -8,7 +8,8 @@ public sealed class CompositeStep(DataNode node)
     /// <summary>By group and name.</summary>
     public static IReadOnlyDictionary<(string Group, string Name), CompositeStep[]> Composites => composites.Value;
 
-    public DataNode Source { get; } = node.Allowing("play", "suffix", "stop", "z", "size", "wait", "angle", "aim", "direction", "plain");
+    public DataNode Source { get; } =
+        node.Allowing("play", "suffix", "stop", "z", "size", "wait", "angle", "aim", "direction", "plain");
     public string? Stop { get; } = node.Optional("stop")?.Text;
     public string Play { get; } = node.Optional("play")?.Text ?? "";
     public string Suffix { get; } = node.Optional("suffix")?.Text ?? "";
@@ -33,7 +34,8 @@ public sealed class CompositeStep(DataNode node)
             foreach ((string name, DataNode steps) in members.Fields)
             {
                 found[(group, name)] = !steps.IsText ? [.. steps.Items.Select(step => new CompositeStep(step))]
-                    : steps.Words is [var otherGroup, var other] && found.TryGetValue((otherGroup, other), out CompositeStep[]? same) ? same
+                    : steps.Words is [var otherGroup, var other]
+                        && found.TryGetValue((otherGroup, other), out CompositeStep[]? same) ? same
                     : throw steps.Fault("expected steps, or the group and name of an earlier composite");
             }
         }

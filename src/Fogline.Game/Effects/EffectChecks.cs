@@ -12,7 +12,8 @@ public sealed class EffectChecks : IContentCheck
         ], load => load());
         return unreadable.Count > 0 ? unreadable.Distinct() :
         [
-            .. IContentCheck.Each(CompositeStep.Composites.Values.SelectMany(steps => steps).Where(step => step.Stop is null), CheckStep),
+            .. IContentCheck.Each(CompositeStep.Composites.Values.SelectMany(steps => steps)
+                .Where(step => step.Stop is null), CheckStep),
             .. SkillSign.Catalogue.Values.Where(sign => sign.Layers.Any(layer => layer.Texture is null))
                 .Select(sign => sign.Source.Fault("a layer has no texture")),
         ];
@@ -20,7 +21,8 @@ public sealed class EffectChecks : IContentCheck
 
     private static void CheckStep(CompositeStep step)
     {
-        BaseEffect effect = BaseEffect.Catalogue.GetValueOrDefault(step.Play) ?? throw step.Source.Fault($"no effect \"{step.Play}\"");
+        BaseEffect effect = BaseEffect.Catalogue.GetValueOrDefault(step.Play)
+            ?? throw step.Source.Fault($"no effect \"{step.Play}\"");
         if (effect.Copies.Any(copy => copy.Frames(step.Suffix) is null))
             throw step.Source.Fault($"\"{step.Play}\" lacks frames for the suffix \"{step.Suffix}\"");
     }

@@ -12,8 +12,10 @@ public sealed class EffectShowcases : IShowcases
     [
         .. Pages("composites", 0.35f, Composites()),
         .. Pages("signs", 0.35f, SkillSign.Catalogue.Keys.Select(Sign)),
-        .. Pages("oldest", 0.15f, OldestEffect.Tables.DistinctBy(row => row.Value[0].Texture).Select(row => Oldest(row.Key.Name, row.Value[0]))),
-        .. Bursts.All.Select(burst => new Showcase($"effects/burst-{burst.Name}", game => game.Open(() => Throw(burst)).Seconds(0.4f))),
+        .. Pages("oldest", 0.15f, OldestEffect.Tables.DistinctBy(row => row.Value[0].Texture)
+            .Select(row => Oldest(row.Key.Name, row.Value[0]))),
+        .. Bursts.All.Select(burst => new Showcase($"effects/burst-{burst.Name}", game => game.Open(() => Throw(burst))
+            .Seconds(0.4f))),
     ];
 
     // The flashes fill the screen, and would hide their neighbours.
@@ -28,7 +30,8 @@ public sealed class EffectShowcases : IShowcases
         // A composite takes either a place in the world or one on its owner, and an owner at the origin serves both.
         V3eff_manager pool = new SceneObject("Pool").Add(new V3eff_manager { eff_max = MostCopies });
         (float angle, float scale) = group == "boss" ? (90, BossScale) : (0, BoardScale);
-        pool.Object.Add(new V3new_eff4chara { eff_manager = pool }).special_eff_order(group, name, default, 1, angle, scale, default, 0);
+        pool.Object.Add(new V3new_eff4chara { eff_manager = pool })
+            .special_eff_order(group, name, default, 1, angle, scale, default, 0);
         pool.Object.SetParent(owner, keepWorldPlacement: false);
     }
 
@@ -46,7 +49,8 @@ public sealed class EffectShowcases : IShowcases
 
     private static IEnumerable<Showcase> Pages(string name, float seconds, IEnumerable<(string, Player)> effects) => effects
         .Chunk(Columns * Rows)
-        .Select((page, number) => new Showcase($"effects/{name}-{number + 1}", game => game.Open(() => LayOut(page)).Seconds(seconds)));
+        .Select((page, number) => new Showcase($"effects/{name}-{number + 1}", game => game.Open(() => LayOut(page))
+            .Seconds(seconds)));
 
     private static void LayOut((string Name, Player Play)[] page)
     {

@@ -9,13 +9,17 @@ public sealed class V3eff_manager : EffectPool<V3eff_play>
 
     public override int eff_max { get; init; } = 256;
 
-    public static EffectTexture? get_img(string command1, string img_name) => EffectAssets.Texture($"Varlow/{command1}/{img_name}");
+    public static EffectTexture? get_img(string command1, string img_name) =>
+        EffectAssets.Texture($"Varlow/{command1}/{img_name}");
 
     public static FrameList? get_text(string command1, string txt_name) => EffectAssets.Frames($"Varlow/{command1}/{txt_name}");
 
-    /// <summary>Plays one effect in the first idle slot. A loop of a tracked kind replaces its owner's last one of that kind.</summary>
+    /// <summary>
+    /// Plays one effect in the first idle slot. A loop of a tracked kind replaces its owner's last one of that kind.
+    /// </summary>
     public void call_effect(
-        V3new_eff4chara? order_script, SceneObject eff_parent, Vector3 pos, int mat_no, EffectTexture? data_img, FrameList? data_txt,
+        V3new_eff4chara? order_script, SceneObject eff_parent, Vector3 pos, int mat_no, EffectTexture? data_img,
+        FrameList? data_txt,
         string play_mode, float end_time, string follow_mode, int direction, float add_angle, float wait_time, float re_scale,
         Layer to_layer, int to_sort)
     {

@@ -8,7 +8,9 @@ public sealed partial class V3new_eff4chara
     /// <summary>How far side-placed effects stand out, and how high the owner's centre is above its position.</summary>
     public float side_factor, center_factor;
 
-    /// <summary>Plays the base effect <paramref name="order2"/>; <paramref name="order3"/> picks a variant of its frames.</summary>
+    /// <summary>
+    /// Plays the base effect <paramref name="order2"/>; <paramref name="order3"/> picks a variant of its frames.
+    /// </summary>
     public void eff_subcall(
         string order, string order2, string order3, Vector3 pos, int direction, float add_angle, float re_scale, float wait_time,
         Layer to_layer, int to_sort)
@@ -28,7 +30,8 @@ public sealed partial class V3new_eff4chara
         foreach (Copy copy in effect.Copies)
         {
             eff_manager.call_effect(
-                this, parent, pos + new Vector3(Offset(effect.Place), copy.Depth), copy.Material, copy.Texture, copy.Frames(order3),
+                this, parent, pos + new Vector3(Offset(effect.Place), copy.Depth), copy.Material, copy.Texture,
+                copy.Frames(order3),
                 copy.Play, 0, effect.Follow, copy.Direction ?? direction, add_angle + copy.Angle,
                 effect.IsPrompt ? 0 : wait_time + copy.Wait, re_scale * copy.Size, to_layer, to_sort);
         }

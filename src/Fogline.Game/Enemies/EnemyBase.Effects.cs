@@ -26,6 +26,7 @@ public partial class EnemyBase
     protected void ShowStun(bool on)
     {
         stunShown = on;
-        V3newEff4charaBase.special_eff_order("monster", on ? "eff_stun_on" : "eff_stun_off", StunOffset, 1, 0, StunScale, default, 0);
+        V3newEff4charaBase.special_eff_order("monster", on ? "eff_stun_on" : "eff_stun_off", StunOffset, 1, 0, StunScale,
+            default, 0);
     }
 }

@@ -22,7 +22,9 @@ public partial class EnemyBase
         AliveDelayTime.Update_TimeCheck();
     }
 
-    /// <summary>The one way to hurt a monster. Without <paramref name="dead"/>, running out of hit points only stuns it.</summary>
+    /// <summary>
+    /// The one way to hurt a monster. Without <paramref name="dead"/>, running out of hit points only stuns it.
+    /// </summary>
     public virtual void ImHurt(Vector3 pos, bool nonPush, int attack, bool dead, bool resultScore)
     {
         if (!TakeHit(attack, resultScore)) return;

@@ -1,6 +1,8 @@
 namespace Fogline.Game;
 
-/// <summary>The stage's enemy manager: it starts the placed monsters, owns the pools and keeps the counts that cap them.</summary>
+/// <summary>
+/// The stage's enemy manager: it starts the placed monsters, owns the pools and keeps the counts that cap them.
+/// </summary>
 public sealed partial class EnemyMG : Component
 {
     private const int AllKillDamage = 200;

@@ -42,10 +42,14 @@ public static class MonsterTemplates
         new("3-7", [Jumper, Roamers[2], Bouncer, Wobbler]),
     ];
 
-    /// <summary>The four kinds of an area's ordinary pool. Only families that can arrive anywhere in the fog belong here.</summary>
+    /// <summary>
+    /// The four kinds of an area's ordinary pool. Only families that can arrive anywhere in the fog belong here.
+    /// </summary>
     public static Template[] PoolOf(int area) => [Roamers[area % Roamers.Length], Bouncer, Jumper, Wobbler];
 
-    /// <summary>Adds a monster of any family to its object, with the tag, depth and effect holders that all of them need.</summary>
+    /// <summary>
+    /// Adds a monster of any family to its object, with the tag, depth and effect holders that all of them need.
+    /// </summary>
     public static T Equip<T>(SceneObject obj, T monster) where T : EnemyBase
     {
         obj.Tag = EnemyBase.Tag;
@@ -56,7 +60,8 @@ public static class MonsterTemplates
     }
 
     private static Template Patroller(string name, SideMon_Base.ArrowNumber axis, bool opposite) => new(name, obj =>
-        Dress(obj, "Mon_dog", new SideMon_Base { speed = 1.3f, moveRange = PatrolRange, arrowNumber = axis, OppositeDirection = opposite }));
+        Dress(obj, "Mon_dog",
+            new SideMon_Base { speed = 1.3f, moveRange = PatrolRange, arrowNumber = axis, OppositeDirection = opposite }));
 
     private static Template Kind(string name, Func<FieldMonster> family) => new(name, obj => Dress(obj, name, family()));
 

@@ -120,7 +120,8 @@ public sealed class EffectTests : IDisposable
         game.Until(() => owner.Children.Count == 0, 2);
     }
 
-    private static V3eff_play[] Busy(V3new_eff4chara holder) => Array.FindAll(holder.eff_manager!.my_effect_script, slot => slot.work);
+    private static V3eff_play[] Busy(V3new_eff4chara holder) =>
+        Array.FindAll(holder.eff_manager!.my_effect_script, slot => slot.work);
 
     private V3new_eff4chara Holder(int slots) =>
         owner.Add(new V3new_eff4chara { eff_manager = new SceneObject("Pool").Add(new V3eff_manager { eff_max = slots }) });

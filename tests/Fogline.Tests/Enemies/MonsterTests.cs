@@ -1,6 +1,8 @@
 namespace Fogline.Tests;
 
-/// <summary>The field monsters and their manager on a small board. The fog is cells 3 to 22, and the player starts at (4, 2).</summary>
+/// <summary>
+/// The field monsters and their manager on a small board. The fog is cells 3 to 22, and the player starts at (4, 2).
+/// </summary>
 public sealed class MonsterTests
 {
     private static EnemyMG Manager => Scenes.Find<EnemyMG>()!;
@@ -85,7 +87,8 @@ public sealed class MonsterTests
     public void A_patroller_turns_at_the_ends_of_its_beat()
     {
         using TestGame game = With("place: [Mon_dog 12 12 moveRange=1]");
-        float[] offsets = [.. Enumerable.Range(0, 300).Select(_ => game.Step()).Select(_ => Placed.Position.X - Cells.Centre(12, 12).X)];
+        float[] offsets =
+            [.. Enumerable.Range(0, 300).Select(_ => game.Step()).Select(_ => Placed.Position.X - Cells.Centre(12, 12).X)];
         Assert.InRange(offsets.Min(), -1, -0.95f);
         Assert.InRange(offsets.Max(), 0.95f, 1);
     }

@@ -16,7 +16,8 @@ public sealed class test_uv_ani : Component
         if (Object.Get<Mesh>() is not { Enabled: true } mesh) return;
 
         Quad quad = mesh.Quads[materialIndex];
-        mesh.Quads[materialIndex] = quad with { A = Shifted(quad.A), B = Shifted(quad.B), C = Shifted(quad.C), D = Shifted(quad.D) };
+        mesh.Quads[materialIndex] =
+            quad with { A = Shifted(quad.A), B = Shifted(quad.B), C = Shifted(quad.C), D = Shifted(quad.D) };
         applied = uvOffset;
     }
 

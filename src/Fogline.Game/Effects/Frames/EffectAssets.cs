@@ -23,7 +23,8 @@ public static class EffectAssets
         foreach (DataNode file in Assets.Files(Folder, ".yaml").Select(DataNode.Load))
             foreach ((string folder, DataNode contents) in file["folders"].Fields)
                 foreach ((string name, DataNode entry) in contents.Fields)
-                    found[$"{file["root"].Text}/{folder}/{name}"] = entry.IsText ? ReadTexture(entry) : FrameRecipe.Bake(entry, recipes);
+                    found[$"{file["root"].Text}/{folder}/{name}"] =
+                        entry.IsText ? ReadTexture(entry) : FrameRecipe.Bake(entry, recipes);
         return found;
     }
 

@@ -19,7 +19,8 @@ public abstract class EffectPool<TPlayer> : Component where TPlayer : FramePlaye
     protected override void OnCreate() => _ = my_effect_script;
 
     /// <summary>The player in a slot. One that was destroyed along with the owner it was riding on is replaced.</summary>
-    protected TPlayer Slot(int index) => my_effect_script[index].IsGone ? my_effect_script[index] = Build(index) : my_effect_script[index];
+    protected TPlayer Slot(int index) =>
+        my_effect_script[index].IsGone ? my_effect_script[index] = Build(index) : my_effect_script[index];
 
     /// <summary>The first idle slot from <paramref name="first"/> on, or -1.</summary>
     protected int FindIdle(int first = 0)
@@ -40,7 +41,8 @@ public abstract class EffectPool<TPlayer> : Component where TPlayer : FramePlaye
     /// "all_off" is a place in the world. Any other mode is relative to the parent: "not_follow" is left there,
     /// "off_follow" keeps its distance, and the rest ride on the parent. Any direction but 1 mirrors.
     /// </summary>
-    protected void Place(TPlayer player, SceneObject parent, Vector3 pos, string follow_mode, int direction, float angle, float scale)
+    protected void Place(TPlayer player, SceneObject parent, Vector3 pos, string follow_mode, int direction, float angle,
+        float scale)
     {
         SceneObject copy = player.Object;
         float side = direction == 1 ? 1 : -1;

@@ -25,7 +25,9 @@ public abstract class FacingHolder : Component
 
     public void loop_eff_stop() => Loop.Stop();
 
-    /// <summary>Stores a bearing as a side and a tilt. Mode 0 snaps it to eight ways. One outside 0 to 360 changes nothing.</summary>
+    /// <summary>
+    /// Stores a bearing as a side and a tilt. Mode 0 snaps it to eight ways. One outside 0 to 360 changes nothing.
+    /// </summary>
     public void set_angle(float angle, int mode)
     {
         if (angle is < 0 or > 360) return;

@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Fogline.Game;
 
 /// <summary>One frame of an effect: how long it shows, which part of the texture, where, how large and in what colour.</summary>
-public readonly record struct FrameLine(float Seconds, FrameLine.Corners Uv, Vector3 Scale, Vector3 Position, Vector3 Angles, Color Color)
+public readonly record struct FrameLine(float Seconds, FrameLine.Corners Uv, Vector3 Scale, Vector3 Position, Vector3 Angles,
+    Color Color)
 {
     /// <summary>The opacity that the skill signs read in place of the colour.</summary>
     public float Percent { get; init; } = 100;
@@ -17,8 +18,11 @@ public sealed record FrameList(FrameLine[] Lines)
 {
     private const int Seconds = 0, Uvs = 1, Scale = 10, Position = 14, Angles = 18, Percent = 21, Colour = 22;
 
-    /// <exception cref="ContentException">The file is missing, or a line is short of fields or has one that is no number.</exception>
-    public static FrameList Load(string file) => Parse(Assets.Read(file) ?? throw new ContentException(file, 0, "no such file"), file);
+    /// <exception cref="ContentException">
+    /// The file is missing, or a line is short of fields or has one that is no number.
+    /// </exception>
+    public static FrameList Load(string file) =>
+        Parse(Assets.Read(file) ?? throw new ContentException(file, 0, "no such file"), file);
 
     /// <summary>Blank lines are passed over.</summary>
     public static FrameList Parse(string text, string file) => new([.. text.Split('\n').Index()

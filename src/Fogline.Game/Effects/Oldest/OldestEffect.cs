@@ -35,6 +35,8 @@ public sealed record OldestEffect(EffectTexture Texture, Vector3 Place, string F
 
     private static OldestEffect Read(DataNode row, DataNode place) => new(
         eff_manager.TextureOf(row["folder"].Text) ?? throw row.Fault("that folder has no texture"),
-        place.Words is [var x, var y, var z] ? new(place.Number(x), place.Number(y), place.Number(z)) : new(place.Vector, -0.001f),
-        row.Optional("follow")?.Text ?? "in_follow", row.Optional("play")?.Text ?? "normal", row.Optional("on")?.Text == "holder");
+        place.Words is [var x, var y, var z] ? new(place.Number(x), place.Number(y), place.Number(z)) : new(place.Vector,
+        -0.001f),
+        row.Optional("follow")?.Text ?? "in_follow", row.Optional("play")?.Text
+            ?? "normal", row.Optional("on")?.Text == "holder");
 }

@@ -15,10 +15,12 @@ public sealed class eff_manager : EffectPool<eff_play>
     public void call_effect(
         SceneObject eff_parent, Vector3 pos, string command1, string command2, string command3, string command4, string txt_name,
         string play_mode, float end_time, string follow_mode, int direction) =>
-        call_effect(eff_parent, pos, TextureOf($"{command1}/{command2}/{command3}/{command4}"), play_mode, end_time, follow_mode, direction);
+        call_effect(eff_parent, pos, TextureOf($"{command1}/{command2}/{command3}/{command4}"), play_mode, end_time,
+            follow_mode, direction);
 
     public void call_effect(
-        SceneObject eff_parent, Vector3 pos, EffectTexture? texture, string play_mode, float end_time, string follow_mode, int direction)
+        SceneObject eff_parent, Vector3 pos, EffectTexture? texture, string play_mode, float end_time, string follow_mode,
+            int direction)
     {
         int slot = play_mode == "loop" ? 0 : FindIdle(first: 1);
         if (slot < 0) return;

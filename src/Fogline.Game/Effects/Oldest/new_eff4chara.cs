@@ -1,6 +1,8 @@
 namespace Fogline.Game;
 
-/// <summary>A small holder of the oldest effects, for monsters and stars. Each shows in the world, at a depth of its own.</summary>
+/// <summary>
+/// A small holder of the oldest effects, for monsters and stars. Each shows in the world, at a depth of its own.
+/// </summary>
 public sealed class new_eff4chara : Component
 {
     public required eff_manager eff_manager;

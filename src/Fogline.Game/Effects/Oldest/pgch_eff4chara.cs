@@ -8,7 +8,9 @@ public sealed class pgch_eff4chara : Component
     public int chara_type = 1;
     public float z_origin = -200;
 
-    /// <summary>The parent of most effects. Its depth follows its height, so by default it is a child that carries nothing else.</summary>
+    /// <summary>
+    /// The parent of most effects. Its depth follows its height, so by default it is a child that carries nothing else.
+    /// </summary>
     public SceneObject chara_trans
     {
         get => field ??= Object.Child("Effects");
@@ -27,10 +29,12 @@ public sealed class pgch_eff4chara : Component
         }
 
         IReadOnlyDictionary<(string, string), OldestEffect[]> tables = OldestEffect.Tables;
-        foreach (OldestEffect effect in tables.GetValueOrDefault((Table, data)) ?? tables.GetValueOrDefault(("everyone", data)) ?? [])
+        foreach (OldestEffect effect in tables.GetValueOrDefault((Table, data))
+            ?? tables.GetValueOrDefault(("everyone", data)) ?? [])
         {
             Vector3 place = effect.Place + Vector3.UnitZ * (effect.OnHolder ? chara_trans.LocalPosition.Z : 0);
-            eff_manager?.call_effect(effect.OnHolder ? Object : chara_trans, place, effect.Texture, effect.Play, 0, effect.Follow, 1);
+            eff_manager?.call_effect(effect.OnHolder ? Object : chara_trans, place, effect.Texture, effect.Play, 0,
+                effect.Follow, 1);
         }
     }
 

@@ -13,7 +13,8 @@ public sealed class Vnew_eff4chara : FacingHolder
     };
 
     private static readonly (Key Key, string Name, float Scale)[] TestSigns =
-        [(Key.Q, "Es_Area_N01", 1), (Key.W, "Ea_Area_N02_A", 0.5f), (Key.E, "Ea_Area_N02_B", 0.5f), (Key.R, "Ea_Area_N02_C", 0.5f)];
+        [(Key.Q, "Es_Area_N01", 1), (Key.W, "Ea_Area_N02_A", 0.5f), (Key.E, "Ea_Area_N02_B", 0.5f),
+            (Key.R, "Ea_Area_N02_C", 0.5f)];
 
     public Veff_manager? eff_manager;
 

@@ -1,6 +1,8 @@
 namespace Fogline.Game;
 
-/// <summary>The wall crawler: it runs along the edge of the fog with a wall at its side. Directions are hours on a clock.</summary>
+/// <summary>
+/// The wall crawler: it runs along the edge of the fog with a wall at its side. Directions are hours on a clock.
+/// </summary>
 public sealed class Sawtooth_Base : FieldMonster
 {
     public const int None = 0, Right = 3, Down = 6, Left = 9, Up = 12;
