@@ -93,7 +93,8 @@ public abstract partial class BossBase
     }
 
     /// <summary>The point lies in the beam's narrow fan.</summary>
-    public bool Get_AttackAngle(Vector3 Pos) => MathF.Abs(MathF.IEEERemainder(GetAngle(Position, Pos) - angle, 360)) < BeamHalfAngle;
+    public bool Get_AttackAngle(Vector3 Pos) =>
+        MathF.Abs(MathF.IEEERemainder(GetAngle(Position, Pos) - angle, 360)) < BeamHalfAngle;
 
     private void StartRing()
     {

@@ -40,7 +40,8 @@ public abstract partial class BossBase
     {
         for (int burst = 0; burst < DeathBursts; burst++)
         {
-            ShowDeathBurst(deadPosition + new Vector3(Dice.Range(-BurstSpread, BurstSpread), Dice.Range(-BurstSpread, BurstSpread), 0));
+            var offset = new Vector3(Dice.Range(-BurstSpread, BurstSpread), Dice.Range(-BurstSpread, BurstSpread), 0);
+            ShowDeathBurst(deadPosition + offset);
             yield return Wait.Seconds(BurstSeconds);
         }
     }

@@ -22,6 +22,7 @@ public abstract partial class BossBase
         float slant = MathF.Round(Dice.Range(SlantStep, 1) / SlantStep) * SlantStep;
         float y = Dice.Range(0, 2) == 0 ? 1 : -1;
         movePos = Stride(new Vector3(Dice.Range(0, 2) == 0 ? -slant : slant, y, 0));
+        squeezing = false;
         if (FacesNewSteps) FaceAlong(movePos);
     }
 
@@ -54,7 +55,8 @@ public abstract partial class BossBase
     }
 
     /// <summary>Bounces by the body, and answers where that leads.</summary>
-    public override Vector3 Decide_posSize() => Bounce(Check_InGridSize(StepAlongX), Check_InGridSize(StepAlongY), TurnsOnBodyBounce);
+    public override Vector3 Decide_posSize() =>
+        Bounce(Check_InGridSize(StepAlongX), Check_InGridSize(StepAlongY), TurnsOnBodyBounce);
 
     /// <summary>Bounces by the centre cell alone.</summary>
     public Vector3 Decide_pos() => Bounce(Check_InGrid(StepAlongX), Check_InGrid(StepAlongY), !TurnsOnBodyBounce);
@@ -79,6 +81,13 @@ public abstract partial class BossBase
 
     private void Wander(Vector3 step, string bumpOrder)
     {
+        if (!SqueezeFree()) StepOrBounce(step, bumpOrder);
+        Check_GridLine(Position);
+        TouchPlayer();
+    }
+
+    private void StepOrBounce(Vector3 step, string bumpOrder)
+    {
         FaceAlong(movePos);
         if (Check_InGridSize(Position + step))
         {
@@ -89,8 +98,6 @@ public abstract partial class BossBase
             Order(bumpOrder);
             BounceTo(Decide_posSize());
         }
-        Check_GridLine(Position);
-        TouchPlayer();
     }
 
     private Vector3 Bounce(bool xIsFree, bool yIsFree, bool turns)

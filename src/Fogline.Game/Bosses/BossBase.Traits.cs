@@ -6,14 +6,14 @@ public abstract partial class BossBase
     /// <summary>The place of an effect that is shown on the boss, just in front of it.</summary>
     protected static readonly Vector3 OnBoss = new(0, 0, -1);
 
-    /// <summary>The launched state is kept in <see cref="EnemyBase.BeforeMoveAction"/>, so that no chase follows a chase.</summary>
+    /// <summary>The launched state is remembered, so that no chase follows a chase.</summary>
     protected virtual bool RecordsLaunches => true;
 
     protected virtual bool LogsLaunches => true;
     protected virtual bool FacesItsChase => true;
     protected virtual bool FacesNewSteps => true;
 
-    /// <summary>The turn that breaks a repeating bounce ends the body's bounce; otherwise it ends that of the size change.</summary>
+    /// <summary>A repeating bounce is broken by a turn while wandering, or else only while changing size.</summary>
     protected virtual bool TurnsOnBodyBounce => true;
 
     protected virtual bool ShowsScore => true;

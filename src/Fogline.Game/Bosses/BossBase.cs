@@ -1,6 +1,6 @@
 namespace Fogline.Game;
 
-/// <summary>The machine every boss runs: idle and blink a warning, launch a pattern drawn from its list, return to idle.</summary>
+/// <summary>The machine every boss runs: idle and blink a warning, launch one of its patterns, return to idle.</summary>
 public abstract partial class BossBase : EnemyBase
 {
     private const float IdleSeconds = 2, BlinkSeconds = 0.1f, PoseSeconds = 2, PoseJitter = 0.5f, BoardMargin = 0.5f;
@@ -20,7 +20,8 @@ public abstract partial class BossBase : EnemyBase
     public int scaleChangeTime = 1, enemyRecallNum = 2;
     public MoveSlow myMoveSlow = MoveSlow.cho5;
 
-    public readonly ZuTimeCheck IdleTime = Timer(IdleSeconds), SkillStartTime = Timer(BlinkSeconds), EnemyShowTime = Timer(PoseSeconds);
+    public readonly ZuTimeCheck IdleTime = Timer(IdleSeconds), SkillStartTime = Timer(BlinkSeconds);
+    public readonly ZuTimeCheck EnemyShowTime = Timer(PoseSeconds);
     public SkillPattern SelectPattern;
 
     /// <summary>While this is clear, the next launch is a plain move, whatever was announced.</summary>

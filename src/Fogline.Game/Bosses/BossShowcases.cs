@@ -4,7 +4,8 @@ namespace Fogline.Game;
 public sealed class BossShowcases : IShowcases
 {
     private static readonly string[] Poses = ["walk", "action_02", "attack", "idle_hurt"];
-    private static readonly string[] CatOrders = ["idle", "idle_happy", "idle_sad", "hurt", "action_01", "action_02", "action_03", "dead"];
+    private static readonly string[] CatOrders =
+        ["idle", "idle_happy", "idle_sad", "hurt", "action_01", "action_02", "action_03", "dead"];
     private static readonly string[] CatSets = ["pepper_badend", "pan"];
     private static readonly string[] AliceOrders = ["idle", "idle_happy", "idle_sad", "ingame_magic_alive"];
 
@@ -18,7 +19,8 @@ public sealed class BossShowcases : IShowcases
 
     /// <summary>An open board with pools for every summon, and a boss in its middle.</summary>
     public static string Arena(string boss, string settings = "") =>
-        ScriptedGame.PlainStage(36, 44, [(4, 2, '@'), (32, 40, '#')], $"pool: 3 1 1 1 1\nreapers: 1\nplace:\n  - {boss} 18 22 {settings}");
+        ScriptedGame.PlainStage(36, 44, [(4, 2, '@'), (32, 40, '#')],
+            $"pool: 3 1 1 1 1\nreapers: 1\nplace:\n  - {boss} 18 22 {settings}");
 
     private static void Show(ScriptedGame game, string name, SkillPattern pattern)
     {

@@ -96,6 +96,17 @@ public sealed class BossTests
     }
 
     [Fact]
+    public void A_boss_wedged_between_a_block_and_the_border_works_itself_free()
+    {
+        (int, int, char)[] wall = [.. Enumerable.Range(18, 9).Select(y => (9, y, '#'))];
+        using var game = TestGame.OnBoard(ScriptedGame.PlainStage(36, 44, [(30, 2, '@'), .. wall],
+            "place:\n  - Boss_StrawberryPig 25 22"));
+        Vector3 gap = Boss.Position = Cells.Centre(5.5f, 22, EnemyBase.Depth);
+        Boss.Skill_Load(SkillPattern.speedUp);
+        game.Until(() => Vector3.Distance(Boss.Position, gap) > 1.5f, 5);
+    }
+
+    [Fact]
     public void Death_ends_the_slow_aura()
     {
         using TestGame game = With("Boss_GreenPig", "speed=0");

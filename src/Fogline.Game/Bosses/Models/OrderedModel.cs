@@ -1,6 +1,6 @@
 namespace Fogline.Game;
 
-/// <summary>A figure driven by orders. A loop is remembered while a one-shot plays, and the one-shot's end returns to it.</summary>
+/// <summary>A figure driven by orders. A one-shot clip ends by returning to the loop that was last ordered.</summary>
 public abstract class OrderedModel : Component
 {
     private const float BlendSeconds = 0.1f;

@@ -1,6 +1,6 @@
 namespace Fogline.Game;
 
-/// <summary>The pudding cat's model: body clips, with a face, an effect, three kitchen tools and a raised arm on layers.</summary>
+/// <summary>The pudding cat's model: body clips, with its face, effects, kitchen tools and arm on layers.</summary>
 public sealed class puding_cat_con : SlottedModel
 {
     private const int ArmLayer = 6, BlinkPercent = 49;
@@ -35,7 +35,8 @@ public sealed class puding_cat_con : SlottedModel
     public static Template Model { get; } = new("puding_cat", root => root.Add(new puding_cat_con
     {
         my_ani = root.Add(new Figure("puding_cat")),
-        need_mat = ["", "intool", "subtool", "face", "cherry", "outtool", "tail", "caramel", "soot", "plate", "dust", "mitt", "effect"],
+        need_mat =
+            ["", "intool", "subtool", "face", "cherry", "outtool", "tail", "caramel", "soot", "plate", "dust", "mitt", "effect"],
     }));
 
     public override void ingame_character_ani_order(string order)
