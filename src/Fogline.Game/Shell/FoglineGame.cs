@@ -43,5 +43,8 @@ public static class FoglineGame
         Scenes.Register(LoadingScene.Name, LoadingScene.Build);
         Scenes.Register(LobbyScene.Name, LobbyScene.Build);
         Legacy.LegacyScenes.Register();
+        Scenes.Register(IntroScene.Name, IntroScene.Build);
+        Scenes.Register(IntroScene.SlideShowName, IntroScene.BuildSlideShow);
+        Scenes.Register(NovelTest.SceneName, NovelTest.BuildScene);
     }
 }
