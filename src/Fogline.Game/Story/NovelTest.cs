@@ -10,6 +10,7 @@ public sealed class NovelTest : Component
     public static void BuildScene()
     {
         SceneObject canvas = Ui.Canvas();
+        canvas.Image("sky_day");
         canvas.Image("village");
         canvas.Dimmer();
         StoryStage.Build().Add(new VisualNovelInterpreter());

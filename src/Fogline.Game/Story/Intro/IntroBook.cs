@@ -25,7 +25,8 @@ public static class IntroBook
     private static Actor ReadActor(DataNode row)
     {
         if (row.Words is not [var figure, var clip, var x, var y, var size]) throw row.Fault("expected: figure clip x y size");
-        if (Rig.Find(figure)?.Clips.Find(clip) is null) throw row.Fault($"no figure \"{figure}\" with a clip \"{clip}\"");
+        if (Rig.Find(figure) is not { } rig || !new ClipPlayer(rig.Clips).Has(clip))
+            throw row.Fault($"no figure \"{figure}\" with a clip \"{clip}\"");
         return new Actor(figure, clip, new(row.Number(x), row.Number(y)), row.Number(size));
     }
 
