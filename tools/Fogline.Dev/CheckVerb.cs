@@ -29,7 +29,7 @@ internal static class CheckVerb
     private static IEnumerable<string> Problems()
     {
         List<Showcase> showcases;
-        using (new ScriptedGame())
+        using (new ScriptedGame(new() { FontMetrics = SystemFonts.Shared }))
         {
             foreach (ContentException fault in FileFaults()) yield return fault.Message;
             foreach (string name in Assets.Missing) yield return $"missing {name}";
@@ -52,6 +52,7 @@ internal static class CheckVerb
             .Concat(drawings.AsParallel().AsOrdered().SelectMany(drawing => IContentCheck.Each([drawing], TryOut)))
             .Concat(IContentCheck.Each(SoundClip.LoadAll("sound"), clip => _ = clip.Seconds))
             .Concat(IContentCheck.Each(Texts.Rows.Values, CheckText))
+            .Concat(IContentCheck.Each(StoryCheck.Scripts, script => CheckGlyphs(script.File, script.Language)))
             .Concat(Discover.All<IContentCheck>().SelectMany(check => check.Faults()));
     }
 
@@ -64,6 +65,12 @@ internal static class CheckVerb
             DataNode text = row.Allowing(Texts.Languages)[language];
             if (MissingGlyph(text.Text, language) is { } rune) throw text.Fault($"no font has \"{rune}\"");
         }
+    }
+
+    private static void CheckGlyphs(string file, string language)
+    {
+        foreach ((int index, string line) in (Assets.Read(file) ?? "").Split('\n').Index())
+            if (MissingGlyph(line, language) is { } rune) throw new ContentException(file, index + 1, $"no font has \"{rune}\"");
     }
 
     private static Rune? MissingGlyph(string text, string language) =>

@@ -12,17 +12,18 @@ public sealed class StoryCheck : IContentCheck
     public static IEnumerable<(int Area, int Number)> Stories => InitData.StageCounts.SelectMany((stages, area) =>
         Enumerable.Range(0, stages / StoryEvery + 1).Select(tens => (area + 1, tens * StoryEvery)));
 
+    public static IEnumerable<(string File, string Language)> Scripts =>
+        from story in Stories
+        from edition in Editions
+        select ($"{StoryStage.ScriptFolder}/area_{story.Area}/story_{story.Number}_{edition.Suffix}.txt", edition.Language);
+
     public IEnumerable<ContentException> Faults()
     {
         Label box = StoryStage.Build().Require<VisualNovelBinder>().TalkBoxs[0].Find("Content")!.Require<Label>();
-        var scripts =
-            from story in Stories
-            from edition in Editions
-            select (File: $"{StoryStage.ScriptFolder}/area_{story.Area}/story_{story.Number}_{edition.Suffix}.txt", edition.Language);
         return
         [
             .. IContentCheck.Each([IntroBook.File], _ => IntroBook.Load()),
-            .. IContentCheck.Each(scripts, script => CheckFit(script.File, script.Language, box)),
+            .. IContentCheck.Each(Scripts, script => CheckFit(script.File, script.Language, box)),
         ];
     }
 

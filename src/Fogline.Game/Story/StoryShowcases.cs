@@ -4,7 +4,7 @@ namespace Fogline.Game;
 public sealed class StoryShowcases : IShowcases
 {
     /// <summary>A point of the canvas that no button covers.</summary>
-    public static readonly Vector2 Blank = new(0, -20);
+    public static readonly Vector2 Blank = Screen.Size / 2;
 
     private const float LineSeconds = 5;
 
