@@ -19,9 +19,8 @@ public sealed class V3eff_manager : EffectPool<V3eff_play>
     /// </summary>
     public void call_effect(
         V3new_eff4chara? order_script, SceneObject eff_parent, Vector3 pos, int mat_no, EffectTexture? data_img,
-        FrameList? data_txt,
-        string play_mode, float end_time, string follow_mode, int direction, float add_angle, float wait_time, float re_scale,
-        Layer to_layer, int to_sort)
+        FrameList? data_txt, string play_mode, float end_time, string follow_mode, int direction, float add_angle,
+        float wait_time, float re_scale, Layer to_layer, int to_sort)
     {
         if (data_txt is null)
         {

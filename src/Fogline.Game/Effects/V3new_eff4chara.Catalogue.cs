@@ -31,8 +31,7 @@ public sealed partial class V3new_eff4chara
         {
             eff_manager.call_effect(
                 this, parent, pos + new Vector3(Offset(effect.Place), copy.Depth), copy.Material, copy.Texture,
-                copy.Frames(order3),
-                copy.Play, 0, effect.Follow, copy.Direction ?? direction, add_angle + copy.Angle,
+                copy.Frames(order3), copy.Play, 0, effect.Follow, copy.Direction ?? direction, add_angle + copy.Angle,
                 effect.IsPrompt ? 0 : wait_time + copy.Wait, re_scale * copy.Size, to_layer, to_sort);
         }
     }

@@ -31,7 +31,7 @@ public static class FrameRecipe
             Color.Lerp(from, to, t).Faded(alpha(t)));
 
         float Value(string name, float otherwise) => use.Optional(name)?.Float ?? otherwise;
-        Func<float, float> Track(string name, float rest) => recipe.Optional(name) is { } keys ? Curve.Parse(keys, 1).At : _ =>
-            rest;
+        Func<float, float> Track(string name, float rest) =>
+            recipe.Optional(name) is { } keys ? Curve.Parse(keys, 1).At : _ => rest;
     }
 }

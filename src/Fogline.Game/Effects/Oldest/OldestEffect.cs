@@ -3,6 +3,8 @@ namespace Fogline.Game;
 /// <summary>A request to the oldest pool, as a row of one of the characters' effect tables.</summary>
 public sealed record OldestEffect(EffectTexture Texture, Vector3 Place, string Follow, string Play, bool OnHolder)
 {
+    private const float JustInFront = -0.001f;
+
     private static readonly Lazy<Dictionary<(string, string), OldestEffect[]>> tables = new(Load);
 
     /// <summary>The requests that a name stands for, by table and name.</summary>
@@ -35,8 +37,9 @@ public sealed record OldestEffect(EffectTexture Texture, Vector3 Place, string F
 
     private static OldestEffect Read(DataNode row, DataNode place) => new(
         eff_manager.TextureOf(row["folder"].Text) ?? throw row.Fault("that folder has no texture"),
-        place.Words is [var x, var y, var z] ? new(place.Number(x), place.Number(y), place.Number(z)) : new(place.Vector,
-        -0.001f),
-        row.Optional("follow")?.Text ?? "in_follow", row.Optional("play")?.Text
-            ?? "normal", row.Optional("on")?.Text == "holder");
+        place.Words is [var x, var y, var z]
+            ? new(place.Number(x), place.Number(y), place.Number(z))
+            : new(place.Vector, JustInFront),
+        row.Optional("follow")?.Text ?? "in_follow", row.Optional("play")?.Text ?? "normal",
+        row.Optional("on")?.Text == "holder");
 }

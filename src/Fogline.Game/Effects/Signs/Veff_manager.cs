@@ -17,8 +17,8 @@ public sealed class Veff_manager : EffectPool<Veff_play>
 
     public void call_effect(
         Vnew_eff4chara order_script, SceneObject eff_parent, Vector3 pos, int mat_no, EffectTexture? data_img,
-        FrameList? data_txt,
-        string play_mode, float end_time, string follow_mode, int direction, float add_angle, float wait_time, float re_scale)
+        FrameList? data_txt, string play_mode, float end_time, string follow_mode, int direction, float add_angle,
+        float wait_time, float re_scale)
     {
         int slot = FindIdle();
         if (slot < 0) return;
