@@ -4,7 +4,7 @@ namespace Fogline.Dev.Play;
 /// <param name="Notes">What took the lives, or what went wrong.</param>
 internal sealed record Attempt(int LivesLost, int Lines, float Seconds, float Share, int Score, int Stars, string Notes)
 {
-    private const float LongestPlay = 360, LongestPause = 30;
+    private const float LongestPlay = 360, LongestPause = 30, CloseBy = 1.5f;
     private const int FramesBetweenClicks = 15;
 
     private static readonly Key[] Arrows = [Key.Up, Key.Right, Key.Down, Key.Left];
@@ -27,11 +27,11 @@ internal sealed record Attempt(int LivesLost, int Lines, float Seconds, float Sh
             paused = waits ? paused + 1 : 0;
             if (!waits && Array.IndexOf(Cell.Steps, pilot.Steer()) is >= 0 and var way) game.Hold(Arrows[way]);
             else game.ReleaseKeys();
-            string danger = dots < 1 ? "stamina" : board.isLineHit ? "fuse" : board.isGrid ? "fog" : "ground";
+            bool burning = board.isLineHit;
             game.Step();
             if (waits && paused % FramesBetweenClicks == 0) ClickThrough(game);
 
-            if (game.Lives < lives) notes.Add(danger);
+            if (game.Lives < lives) notes.Add(dots < 1 ? "stamina" : burning ? "fuse" : Culprit(board));
             if (game.Lives < lives || board.currentLineCountState > lines)
                 trace?.Invoke($"{pilot.Seconds,6:F1} s  {board.Share,5:F1} %  stamina {board._dotCount,2}  lives {game.Lives}");
             (lives, lines) = (game.Lives, board.currentLineCountState);
@@ -47,6 +47,15 @@ internal sealed record Attempt(int LivesLost, int Lines, float Seconds, float Sh
     private static void ClickThrough(ScriptedGame game)
     {
         if (Buttons.Select(HeadlessHost.Reachable).FirstOrDefault(box => box is not null) is { } button) game.Click(button.ScreenCentre);
+    }
+
+    /// <summary>What is nearest to a player who has just been hurt, or a bomb that has just gone off.</summary>
+    private static string Culprit(GameSystemMgr board)
+    {
+        if (Scenes.FindAll<Mon_BombBase>().Exists(bomb => bomb.imDead && !bomb.isResultScore && !bomb.explosionItem)) return "bomb";
+        List<Component> threats = [.. Scenes.FindAll<EnemyBase>(), .. Scenes.FindAll<BulletBase>()];
+        return threats.Where(threat => Vector2.Distance(threat.Position.XY(), board.playerPosition.Position.XY()) < CloseBy)
+            .MinBy(threat => Vector2.Distance(threat.Position.XY(), board.playerPosition.Position.XY()))?.GetType().Name ?? "shot";
     }
 
     private static string Picture(GameSystemMgr board) => string.Join('\n', Enumerable.Range(0, board.Height).Reverse()

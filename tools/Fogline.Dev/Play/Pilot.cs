@@ -5,14 +5,14 @@ namespace Fogline.Dev.Play;
 internal sealed class Pilot(GameSystemMgr board, int seed, bool bold)
 {
     // In the unit of Wishes: about a cell of fog.
-    private const float Life = 1500, Second = 7, Monster = 30, WantedMonster = 150, Loyalty = 12, Haste = 25;
-    private const int FramesBetweenLooks = 9, FramesBetweenSearches = 240;
+    private const float Life = 1500, Second = 7, Monster = 30, WantedMonster = 150, Loyalty = 25, Haste = 3, Wait = 30;
+    private const int FramesBetweenLooks = 12, FramesBetweenSearches = 480;
 
     /// <summary>The risk taken at once, and what each second without a line adds to it.</summary>
-    private const float Nerve = 0.03f, Impatience = 0.02f, PatientSeconds = 3;
+    private const float Nerve = 0.07f, Impatience = 0.012f, PatientSeconds = 3, FarthestDelay = 1.5f;
 
     /// <summary>With a fuse this short, so much more risk is worth taking.</summary>
-    private const float HurrySeconds = 6, Desperation = 0.3f;
+    private const float HurrySeconds = 10, Desperation = 0.3f;
 
     private readonly Random dice = new(seed);
     private readonly Forecast forecast = new(board, new Random(seed));
@@ -45,7 +45,7 @@ internal sealed class Pilot(GameSystemMgr board, int seed, bool bold)
         if (drawing) return plan!.Line[0] - Here;
         if (plans.Count == 0) return SpendLife();
 
-        bool arrived = Here == plan?.Shape.Start && frames > lookedAt + 2;
+        bool arrived = Here == plan?.Shape.Start && frames > lookedAt + 5;
         if (plan is null || arrived || frames >= lookedAt + FramesBetweenLooks) Choose();
         return drawing ? plan!.Line[0] - Here : walker!.Next(Here, forecast, WalkingPace);
     }
@@ -67,25 +67,29 @@ internal sealed class Pilot(GameSystemMgr board, int seed, bool bold)
     {
         Look();
         short[] walk = planner!.Terrain.Distances(Here, planner.Terrain.Ground);
+        float tolerated = Nerve + Impatience * Math.Max(0, Idle - PatientSeconds)
+            + (planner.Wishes.ShortestFuse < HurrySeconds ? Desperation : 0);
         (Plan best, float most) = (plans[0], float.MinValue);
         foreach (Plan candidate in plans)
         {
-            if (candidate.Worth + 2 * WantedMonster < most) break;
             float delay = walk[candidate.Shape.Start.Index] / WalkingPace;
-            // Danger that is far off in time may be waited out on the spot.
-            float merit = Merit(candidate, delay, 0, Life / (2 + delay + Idle / 2)) + (candidate == plan ? Loyalty + Haste * Idle / 4 : 0);
+            float merit = Gain(candidate, delay, 0) - Haste * Idle * delay + (candidate.Shape.Start == walker?.Goal ? Loyalty : 0);
+            if (merit <= most) continue;
+
+            // A fine line that is unsafe now is worth waiting for, but less so with every second.
+            float risk = forecast.Risk(candidate, Math.Min(delay, FarthestDelay));
+            merit -= Life / 2 * risk + (risk > tolerated ? Wait * (1 + Idle) : 0);
             if (merit > most) (best, most) = (candidate, merit);
         }
         plan = best;
         if (walker?.Goal != best.Shape.Start) walker = new Walker(planner.Terrain, best.Shape.Start);
-        drawing = Here == best.Shape.Start && forecast.Risk(best, 0) <= Nerve + Impatience * Math.Max(0, Idle - PatientSeconds)
-            + (planner.Wishes.ShortestFuse - best.Duration < HurrySeconds ? Desperation : 0);
+        drawing = Here == best.Shape.Start && forecast.Risk(best, 0) <= tolerated;
     }
 
-    private float Merit(Plan candidate, float delay, int drawn, float life)
+    private float Gain(Plan candidate, float delay, int drawn)
     {
         float seconds = delay + candidate.Duration - candidate.Seconds[drawn];
-        return candidate.Worth - Second * seconds - life * forecast.Risk(candidate, delay, drawn)
+        return candidate.Worth - Second * seconds
             + forecast.Catch(candidate.Claim, seconds) * (planner!.Wishes.WantsMonsters ? WantedMonster : Monster);
     }
 
@@ -98,7 +102,7 @@ internal sealed class Pilot(GameSystemMgr board, int seed, bool bold)
         {
             Look();
             if (forecast.Risk(plan!, 0, drawn) > Nerve || board.playerBase.slowMoveBoss)
-                plan = planner!.Endings(plan!, drawn).MaxBy(ending => Merit(ending, 0, drawn, Life)) ?? plan;
+                plan = planner!.Endings(plan!, drawn).MaxBy(ending => Gain(ending, 0, drawn) - Life * forecast.Risk(ending, 0, drawn)) ?? plan;
         }
         return (drawn < plan!.Line.Length ? plan.Line[drawn] : plan.End) - Here;
     }

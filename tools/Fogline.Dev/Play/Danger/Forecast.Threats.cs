@@ -124,7 +124,7 @@ internal sealed partial class Forecast
 
     private void Follow(BulletBase bullet)
     {
-        const int StepsToATick = (int)(Tick * StepsPerSecond);
+        const int StepsToATick = (int)(Tick * StepsPerSecond + 0.5f);
         Vector2 place = InCells(bullet.Position);
         bool big = bullet.myBulletType == BulletType.big;
         for (int step = 0; step < Ticks && (big || terrain.Fog.Has(Cell.Under(place))); step++, place += InCells(bullet.directPos))

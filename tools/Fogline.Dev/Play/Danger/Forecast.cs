@@ -3,7 +3,7 @@ namespace Fogline.Dev.Play;
 /// <summary>Several guesses at the next seconds. For each guess and cell, a word holds a bit for every tick in which it is deadly.</summary>
 internal sealed partial class Forecast(GameSystemMgr board, Random dice)
 {
-    public const float Tick = 0.1f;
+    public const float Tick = 0.14f;
 
     private const int Futures = 16, Ticks = 64;
 
