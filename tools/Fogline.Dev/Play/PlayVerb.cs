@@ -8,7 +8,7 @@ internal static class PlayVerb
     public static Command Command()
     {
         Argument<string[]> what = new("what") { Description = "Stages (1-5), runs of them (1-11..20), areas (2), all, or campaign" };
-        Option<bool> everySeed = new("--every-seed") { Description = "Play all five seeds, also after a win" };
+        Option<bool> everySeed = new("--every-seed") { Description = "Play all five seeds, also after three stars" };
         Option<bool> trace = new("--trace") { Description = "Print every line closed, and the board after a defeat" };
         Option<bool> worker = new("--worker") { Hidden = true };
         Command command = new("play", "Let a bot play stages or the whole campaign") { what, everySeed, trace, worker };
@@ -55,7 +55,7 @@ internal static class PlayVerb
         }
         foreach (string fault in faults.Distinct()) Console.WriteLine($"fault: {fault}");
         int won = reports.Count(report => report.Won);
-        Console.WriteLine($"three stars on {reports.Count(report => report.Shown.Stars == 3)}/{asked}");
+        Console.WriteLine($"three stars on {reports.Count(report => report.HasThreeStars)}/{asked}");
         Console.WriteLine($"won {won}/{asked}");
         return won == asked && faults.Count == 0 ? 0 : 1;
     }

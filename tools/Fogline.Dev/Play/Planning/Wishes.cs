@@ -9,13 +9,14 @@ internal sealed class Wishes
 
     private const float SideCell = 0.45f, Point = 4, WantedJelly = 22, Item = 15, Fixture = 40, Victory = 400;
     private const float Candle = 260, SideCandle = 50, Bomb = 260, Hurry = 2500, StepNearer = 9, QuestLine = 25;
-    private const float Dot = 3.5f, ScarceDot = 7, TooSoon = 220, BossShare = 80;
+    private const float Dot = 3.5f, ScarceDot = 7, TooSoon = 220, BossShare = 80, FogPerLine = 30, Squander = 5;
 
     /// <summary>For so long the bot puts off a win that would fall short of the third star.</summary>
     private const float AmbitiousSeconds = 100;
 
     private readonly GameSystemMgr board;
     private readonly Quest quest;
+    private readonly int fog;
     private readonly float target, refillAfter = float.MaxValue;
     private readonly bool candlesMatter, ambitious;
     private readonly List<Prize> prizes = [];
@@ -25,7 +26,7 @@ internal sealed class Wishes
 
     public Wishes(GameSystemMgr board, Terrain terrain, float playedSeconds, bool bold)
     {
-        this.board = board;
+        (this.board, fog) = (board, terrain.Fog.Count);
         MissionSettingData mission = board.currentMissionSettingData;
         quest = mission.Quests[0];
         target = quest == Quest.CB ? BossShare : float.Parse(mission.QuestValues[0]);
@@ -85,6 +86,10 @@ internal sealed class Wishes
         }
         int score = points + (captures > 1 ? bonus : 0);
         worth += Point * Math.Min(score, 20) + Point / 4 * score;
+
+        // A board with no fog left cannot be drawn on, so some is saved for each line still to come.
+        if (quest == Quest.LC && Progress(0, 0, 0) < target)
+            worth -= Squander * Math.Clamp((target - Progress(0, 0, 0)) * FogPerLine - (fog - cells), 0, cells);
 
         float share = 100f * cells / board.allFogTileCount;
         if (Progress(share, lit, defused) < target) return worth + Nearness(line) + StaminaWorth(share, dots, points, refills);
