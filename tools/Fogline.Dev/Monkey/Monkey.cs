@@ -48,7 +48,7 @@ internal sealed class Monkey(int seed, IDictionary<string, int> framesByScene)
         foreach ((int area, int stage) in stages[..random.Next(stages.Length)])
         {
             (GlobalData2.currentAreaNumber, GlobalData2.currentStageNumber) = (area, stage);
-            GlobalData2.CurrentStage.starScore = random.Next(1, 4);
+            Stores.Save.Set(SaveKeys.StarScore(area, stage), GlobalData2.CurrentStage.starScore = random.Next(1, 4));
             if (GlobalData2.CurrentStage.characterUnlock is { Length: > 0 } character) CharacterUnlocks.Grant(character);
             InitData.UnlockAreaData();
         }
