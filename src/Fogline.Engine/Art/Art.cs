@@ -50,7 +50,8 @@ public static class Art
             var svg = new SvgFile(file, SvgFile.Parse(file));
             List<XElement> symbols = [.. svg.Root.Elements().Where(element => element.Name.LocalName == "symbol")];
             if (symbols.Count > 0)
-                return symbols.ConvertAll(symbol => Cut(svg, symbol, symbol.Attribute("id")?.Value ?? throw svg.Fault(symbol, "a symbol needs an id")));
+                return symbols.ConvertAll(symbol =>
+                    Cut(svg, symbol, symbol.Attribute("id")?.Value ?? throw svg.Fault(symbol, "a symbol needs an id")));
 
             bool underArt = file.StartsWith("art/", StringComparison.Ordinal);
             return [Cut(svg, svg.Root, underArt ? Path.GetFileNameWithoutExtension(file) : Path.ChangeExtension(file, null))];

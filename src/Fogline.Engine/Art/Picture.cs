@@ -5,7 +5,9 @@ public abstract class Picture(string name, Rect viewBox)
 {
     public string Name => name;
 
-    /// <summary>The area of the picture in its own units, y down. Texture coordinates (0, 0) to (1, 1) span it from the bottom left.</summary>
+    /// <summary>
+    /// The area of the picture in its own units, y down. Texture coordinates (0, 0) to (1, 1) span it from the bottom left.
+    /// </summary>
     public Rect ViewBox => viewBox;
 
     public Vector2 Size => viewBox.Size;

@@ -33,7 +33,8 @@ internal sealed partial class SvgFile
     {
         try
         {
-            return XElement.Parse(Assets.Read(file) ?? throw new ContentException(file, 0, "no such file"), LoadOptions.SetLineInfo);
+            return XElement.Parse(Assets.Read(file) ?? throw new ContentException(file, 0, "no such file"),
+                LoadOptions.SetLineInfo);
         }
         catch (XmlException e)
         {
@@ -55,14 +56,19 @@ internal sealed partial class SvgFile
     /// <summary>An attribute that holds a fixed count of numbers; none when it is absent.</summary>
     public float[]? Numbers(XElement element, string attribute, int count)
     {
-        if (element.Attribute(attribute)?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is not { } words) return null;
-        float[] numbers = [.. words.Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out float n) ? n : float.NaN)];
-        return numbers.Length == count && numbers.All(float.IsFinite) ? numbers : throw Fault(element, $"{attribute} needs {count} numbers");
+        if (element.Attribute(attribute)?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is not { } words)
+            return null;
+        float[] numbers =
+            [.. words.Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out float n) ? n : float.NaN)];
+        return numbers.Length == count && numbers.All(float.IsFinite)
+            ? numbers
+            : throw Fault(element, $"{attribute} needs {count} numbers");
     }
 
-    public Rect ViewBox(XElement element) => Numbers(element, "viewBox", 4) is [var x, var y, > 0 and var width, > 0 and var height]
-        ? new Rect(x, y, width, height)
-        : throw Fault(element, "a viewBox with a width and a height is needed");
+    public Rect ViewBox(XElement element) =>
+        Numbers(element, "viewBox", 4) is [var x, var y, > 0 and var width, > 0 and var height]
+            ? new Rect(x, y, width, height)
+            : throw Fault(element, "a viewBox with a width and a height is needed");
 
     /// <summary>A document of these elements alone, with their classes written out and the definitions they refer to.</summary>
     public string Compose(Rect box, IEnumerable<XElement> content)
@@ -100,12 +106,14 @@ internal sealed partial class SvgFile
         foreach (XAttribute attribute in element.Attributes())
         {
             if (attribute.Name.LocalName == "href") yield return attribute.Value.TrimStart('#');
-            else if (attribute.Value.StartsWith("url(#", StringComparison.Ordinal)) yield return attribute.Value[5..].TrimEnd(')');
+            else if (attribute.Value.StartsWith("url(#", StringComparison.Ordinal))
+                yield return attribute.Value[5..].TrimEnd(')');
         }
     }
 
     private ContentException Mention(string text, string message) =>
-        Fault(Root.Descendants().FirstOrDefault(element => element.Attributes().Any(a => a.Value.Contains(text))) ?? Root, message);
+        Fault(Root.Descendants().FirstOrDefault(element => element.Attributes().Any(a => a.Value.Contains(text))) ?? Root,
+            message);
 
     private void ReadClasses(string css)
     {

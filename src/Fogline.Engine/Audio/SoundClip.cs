@@ -25,6 +25,7 @@ public sealed class SoundClip
     public static List<SoundClip> LoadAll(string folder)
     {
         lock (loaded)
-            return [.. Assets.Files(folder, ".score").Select(file => loaded.GetValueOrDefault(file) ?? (loaded[file] = new(file)))];
+            return [.. Assets.Files(folder, ".score")
+                .Select(file => loaded.GetValueOrDefault(file) ?? (loaded[file] = new(file)))];
     }
 }

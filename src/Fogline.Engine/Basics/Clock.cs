@@ -26,7 +26,9 @@ public static class Clock
     /// <summary>Seconds since launch, whatever the scale.</summary>
     public static float Unscaled => (float)ExactUnscaled;
 
-    /// <summary>The scaled length of this frame or, inside a fixed step, of that step. Frames never vary, so it is smooth.</summary>
+    /// <summary>
+    /// The scaled length of this frame or, inside a fixed step, of that step. Frames never vary, so it is smooth.
+    /// </summary>
     public static float Delta { get; private set; }
 
     internal static double ExactNow => now;

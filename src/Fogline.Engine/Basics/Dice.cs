@@ -15,7 +15,9 @@ public static class Dice
 
     public static void Seed(int seed) => (source, Ornament) = (new Random(seed), new Random(~seed));
 
-    /// <summary>From <paramref name="from"/> towards <paramref name="to"/>, which is left out. The bounds may be reversed.</summary>
+    /// <summary>
+    /// From <paramref name="from"/> towards <paramref name="to"/>, which is left out. The bounds may be reversed.
+    /// </summary>
     public static int Range(int from, int to) => from <= to ? source.Next(from, to) : from - source.Next(from - to);
 
     /// <summary>Between the bounds, both included.</summary>

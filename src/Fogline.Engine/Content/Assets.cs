@@ -25,10 +25,11 @@ public static class Assets
     public static void StandIn(string file, string text) => standIns[file] = text;
 
     /// <summary>The paths of the files with an extension in a content folder and below it, in a stable order.</summary>
-    public static IEnumerable<string> Files(string folder, string extension) => !Directory.Exists(FullPath(folder)) ? [] : Directory
-        .EnumerateFiles(FullPath(folder), "*" + extension, SearchOption.AllDirectories)
-        .Select(file => Path.GetRelativePath(Root, file).Replace('\\', '/'))
-        .Order(StringComparer.Ordinal);
+    public static IEnumerable<string> Files(string folder, string extension) =>
+        !Directory.Exists(FullPath(folder)) ? [] : Directory
+            .EnumerateFiles(FullPath(folder), "*" + extension, SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(Root, file).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal);
 
     public static void AddTemplate(string path, Template template) => templates[path] = template;
 
@@ -52,7 +53,8 @@ public static class Assets
     private static string FindRoot()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-            if (Directory.Exists(Path.Combine(folder.FullName, "content", "art"))) return Path.Combine(folder.FullName, "content");
+            if (Directory.Exists(Path.Combine(folder.FullName, "content", "art")))
+                return Path.Combine(folder.FullName, "content");
         return Path.Combine(AppContext.BaseDirectory, "content");
     }
 }

@@ -18,10 +18,12 @@ public sealed class DataNode
     public bool IsText => scalar is not null;
 
     public string Text => scalar ?? throw Fault("expected a single value");
-    public int Int => int.TryParse(Text, CultureInfo.InvariantCulture, out int value) ? value : throw Fault($"\"{Text}\" is no whole number");
+    public int Int =>
+        int.TryParse(Text, CultureInfo.InvariantCulture, out int value) ? value : throw Fault($"\"{Text}\" is no whole number");
     public float Float => Number(Text);
     public bool Bool => bool.TryParse(Text, out bool value) ? value : throw Fault("expected true or false");
-    public Color Color => Color.TryParse(Text.TrimStart('#'), out Color value) ? value : throw Fault("expected a colour such as ffd518");
+    public Color Color =>
+        Color.TryParse(Text.TrimStart('#'), out Color value) ? value : throw Fault("expected a colour such as ffd518");
 
     /// <summary>The words of a value such as "12 4.5".</summary>
     public string[] Words => Text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
@@ -35,7 +37,8 @@ public sealed class DataNode
     public DataNode this[string name] => Optional(name) ?? throw Fault($"\"{name}\" is missing");
 
     /// <summary>Reads a file by its path below the content folder.</summary>
-    public static DataNode Load(string file) => Parse(Assets.Read(file) ?? throw new ContentException(file, 0, "no such file"), file);
+    public static DataNode Load(string file) =>
+        Parse(Assets.Read(file) ?? throw new ContentException(file, 0, "no such file"), file);
 
     public static DataNode Parse(string yaml, string file)
     {
@@ -58,9 +61,10 @@ public sealed class DataNode
         : throw Fault($"\"{Text}\" is none of {string.Join(", ", Enum.GetNames<T>())}");
 
     /// <summary>Reads one word of this value as a number.</summary>
-    public float Number(string word) => float.TryParse(word, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value)
-        ? value
-        : throw Fault($"\"{word}\" is no number");
+    public float Number(string word) =>
+        float.TryParse(word, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value)
+            ? value
+            : throw Fault($"\"{word}\" is no number");
 
     /// <summary>Faults on a name that is not expected here, which is usually a slip of the pen.</summary>
     public DataNode Allowing(params ReadOnlySpan<string> names)

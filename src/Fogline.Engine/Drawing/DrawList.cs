@@ -3,10 +3,14 @@ namespace Fogline.Engine;
 /// <summary>How a quad mixes with what lies beneath it.</summary>
 public enum Blend { Alpha, Additive }
 
-/// <summary>A corner of a quad. Texture coordinates run from (0, 0) at the picture's bottom left to (1, 1) at its top right.</summary>
+/// <summary>
+/// A corner of a quad. Texture coordinates run from (0, 0) at the picture's bottom left to (1, 1) at its top right.
+/// </summary>
 public record struct Corner(Vector2 Position, Vector2 Uv, Color Color);
 
-/// <summary>Four corners in order round the edge, and the picture stretched between them; plain colour if there is none.</summary>
+/// <summary>
+/// Four corners in order round the edge, and the picture stretched between them; plain colour if there is none.
+/// </summary>
 public record struct Quad(Picture? Picture, Corner A, Corner B, Corner C, Corner D, Blend Blend = Blend.Alpha)
 {
     /// <summary>An upright quad whose corners run anticlockwise from the bottom left.</summary>
@@ -19,7 +23,9 @@ public record struct Quad(Picture? Picture, Corner A, Corner B, Corner C, Corner
     public Quad(Picture? picture, Rect area, Color color) : this(picture, area, Rect.Unit, color) { }
 }
 
-/// <summary>A quad in canvas pixels, the rectangle it is cut to, and how many canvas pixels a unit of its picture covers.</summary>
+/// <summary>
+/// A quad in canvas pixels, the rectangle it is cut to, and how many canvas pixels a unit of its picture covers.
+/// </summary>
 public readonly record struct DrawItem(Quad Quad, Rect Clip, float Density);
 
 /// <summary>One frame's quads, back to front. The host draws them in as few batches as its atlases allow.</summary>

@@ -24,13 +24,18 @@ public sealed class Painter
         Emit(quad, toCanvas, density);
     }
 
-    /// <summary>Paints a quad whose picture is meant to be seen at <paramref name="unitSize"/> object units a picture unit.</summary>
+    /// <summary>
+    /// Paints a quad whose picture is meant to be seen at <paramref name="unitSize"/> object units a picture unit.
+    /// </summary>
     public void Add(in Quad quad, float unitSize) => Emit(quad, toCanvas, unitSize * pixelsPerUnit);
 
     /// <summary>The same, moved by a matrix of its own first.</summary>
-    public void Add(in Quad quad, float unitSize, in Matrix3x2 placement) => Emit(quad, placement * toCanvas, unitSize * pixelsPerUnit);
+    public void Add(in Quad quad, float unitSize, in Matrix3x2 placement) =>
+        Emit(quad, placement * toCanvas, unitSize * pixelsPerUnit);
 
-    /// <summary>Whether any of an area of the object's space can be seen; a visual with many quads may ask before it starts.</summary>
+    /// <summary>
+    /// Whether any of an area of the object's space can be seen; a visual with many quads may ask before it starts.
+    /// </summary>
     public bool Shows(Rect area)
     {
         Vector2 centre = Vector2.Transform(area.Centre, toCanvas), reach = new(area.Size.Length() / 2 * pixelsPerUnit);

@@ -1,6 +1,8 @@
 namespace Fogline.Engine;
 
-/// <summary>How a burst throws its particles. Lengths are in the object's units; a pair is the range each particle draws from.</summary>
+/// <summary>
+/// How a burst throws its particles. Lengths are in the object's units; a pair is the range each particle draws from.
+/// </summary>
 public sealed record BurstStyle
 {
     public required IReadOnlyList<string> Pictures { get; init; }
@@ -80,7 +82,8 @@ public sealed class ParticleBurst(BurstStyle style) : Visual
             Matrix3x2 placement = Matrix3x2.CreateScale(particle.Size / picture.Size.X * Maths.Lerp(1, style.EndScale, share))
                 * Matrix3x2.CreateRotation(particle.Spin * time * Maths.DegreesToRadians) * Matrix3x2.CreateTranslation(place);
             Color color = particle.Color.Faded(Maths.Clamp01((1 - share) / FadeShare));
-            painter.Add(new Quad(picture, Rect.Around(default, picture.Size), Rect.Unit, color, style.Blend), style.Size.Y / picture.Size.X, placement);
+            painter.Add(new Quad(picture, Rect.Around(default, picture.Size), Rect.Unit, color, style.Blend),
+                style.Size.Y / picture.Size.X, placement);
         }
     }
 

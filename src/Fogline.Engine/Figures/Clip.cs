@@ -40,15 +40,19 @@ public sealed record Clip(string Name, float Length, bool Loops, int Layer, Trac
             lineage.Add(lineage.Contains(model) ? throw like.Fault("clips are like one another in a circle") : model);
         }
 
-        float length = Inherited("length")?.Float is > 0 and float given ? given : throw node.Fault("a clip needs a length above 0");
+        float length = Inherited("length")?.Float is > 0 and float given
+            ? given
+            : throw node.Fault("a clip needs a length above 0");
         Track[] tracks = [.. lineage
             .SelectMany(clip => clip.Optional("keys")?.Fields.AsEnumerable() ?? [])
             .DistinctBy(key => key.Key)
             .Select(key => ParseTrack(key.Key, key.Value, length))];
-        ClipEvent[] events = [.. (node.Optional("events")?.Items ?? []).Select(item => ParseEvent(item, length)).OrderBy(e => e.Time)];
+        ClipEvent[] events =
+            [.. (node.Optional("events")?.Items ?? []).Select(item => ParseEvent(item, length)).OrderBy(e => e.Time)];
         return new Clip(name, length, Inherited("loop")?.Bool ?? false, Inherited("layer")?.Int ?? 0, tracks, events);
 
-        DataNode? Inherited(string field) => lineage.Select(clip => clip.Optional(field)).FirstOrDefault(value => value is not null);
+        DataNode? Inherited(string field) =>
+            lineage.Select(clip => clip.Optional(field)).FirstOrDefault(value => value is not null);
     }
 
     private static Track ParseTrack(string target, DataNode keys, float length) =>

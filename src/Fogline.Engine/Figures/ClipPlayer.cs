@@ -76,7 +76,8 @@ public sealed class ClipPlayer(ClipSet set)
                 Write(layer.Leaving, layer.LeavingTime, layer.Weight, faded);
             }
             Write(layer.Playing, layer.Time, layer.Weight, pose);
-            for (int i = 0; fading && i < pose.Length; i++) pose[i] = Maths.Lerp(faded[i], pose[i], layer.Faded / layer.FadeSeconds);
+            for (int i = 0; fading && i < pose.Length; i++)
+                pose[i] = Maths.Lerp(faded[i], pose[i], layer.Faded / layer.FadeSeconds);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Fogline.Engine;
 
-/// <summary>Clips fitted to a list of bones: each track knows its slot in a pose, which is one float for every channel of every bone.</summary>
+/// <summary>
+/// Clips fitted to a list of bones: each track knows its slot in a pose, which is one float for every channel of every bone.
+/// </summary>
 public sealed class ClipSet
 {
     public const int ChannelCount = (int)Channel.Alpha + 1;

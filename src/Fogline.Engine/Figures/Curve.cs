@@ -19,7 +19,9 @@ public sealed class Curve
 
     private enum Shape { Smooth, Linear, Step }
 
-    /// <summary>Reads "0 4 0", spread evenly over <paramref name="length"/>, or "0=0 0.3=4", after an optional "linear" or "step".</summary>
+    /// <summary>
+    /// Reads "0 4 0", spread evenly over <paramref name="length"/>, or "0=0 0.3=4", after an optional "linear" or "step".
+    /// </summary>
     public static Curve Parse(DataNode node, float length)
     {
         string[] words = node.Words;
@@ -50,7 +52,8 @@ public sealed class Curve
         {
             Shape.Step => values[i],
             Shape.Linear => Maths.Lerp(values[i], values[i + 1], t),
-            _ => Maths.Lerp(values[i], values[i + 1], Ease.InOut(t)) + span * t * (1 - t) * (slopes[i] * (1 - t) - slopes[i + 1] * t),
+            _ => Maths.Lerp(values[i], values[i + 1], Ease.InOut(t))
+                + span * t * (1 - t) * (slopes[i] * (1 - t) - slopes[i + 1] * t),
         };
     }
 

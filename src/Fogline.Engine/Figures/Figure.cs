@@ -1,6 +1,8 @@
 namespace Fogline.Engine;
 
-/// <summary>A cut-out figure standing on its object's origin. Its clips run, and raise their events, even while it is hidden.</summary>
+/// <summary>
+/// A cut-out figure standing on its object's origin. Its clips run, and raise their events, even while it is hidden.
+/// </summary>
 public sealed class Figure : Visual
 {
     public const string NormalLook = "normal";
@@ -8,7 +10,9 @@ public sealed class Figure : Visual
     private readonly float[] rest, pose, alphas;
     private readonly Matrix3x2[] matrices;
 
-    public Figure(string name) : this(Rig.Find(name) ?? throw new ContentException($"{Rig.Folder}/{name}.svg", 0, "no such figure")) { }
+    public Figure(string name) : this(Rig.Find(name)
+        ?? throw new ContentException($"{Rig.Folder}/{name}.svg", 0, "no such figure"))
+    { }
 
     public Figure(Rig rig)
     {
@@ -74,8 +78,9 @@ public sealed class Figure : Visual
         for (int i = 0; i < matrices.Length; i++)
         {
             Rig.Bone bone = Rig.Bones[i];
-            Matrix3x2 local = Matrix3x2.CreateScale(new Vector2(Read(i, Channel.Sx), Read(i, Channel.Sy)) * Read(i, Channel.Scale), bone.Pivot)
-                * Matrix3x2.CreateRotation(Read(i, Channel.Angle) * Maths.DegreesToRadians, bone.Pivot);
+            Matrix3x2 local =
+                Matrix3x2.CreateScale(new Vector2(Read(i, Channel.Sx), Read(i, Channel.Sy)) * Read(i, Channel.Scale), bone.Pivot)
+                    * Matrix3x2.CreateRotation(Read(i, Channel.Angle) * Maths.DegreesToRadians, bone.Pivot);
             local.Translation += new Vector2(Read(i, Channel.X), Read(i, Channel.Y));
             matrices[i] = local * (bone.Parent < 0 ? Matrix3x2.CreateScale(UnitSize) : matrices[bone.Parent]);
             alphas[i] = bone.ShowsIn(Look) ? Read(i, Channel.Alpha) * (bone.Parent < 0 ? Alpha : alphas[bone.Parent]) : 0;

@@ -19,7 +19,9 @@ public sealed class Motion(string clipFile) : Component
         Object.LocalPosition = new Vector3(pose[..3]);
         Object.Angle = pose[(int)Channel.Angle];
         float even = pose[(int)Channel.Scale];
-        Object.LocalScale = even != scale.X ? new(even, even, scale.Z) : new(pose[(int)Channel.Sx], pose[(int)Channel.Sy], scale.Z);
+        Object.LocalScale = even != scale.X
+            ? new(even, even, scale.Z)
+            : new(pose[(int)Channel.Sx], pose[(int)Channel.Sy], scale.Z);
         Object.Alpha = pose[(int)Channel.Alpha];
     }
 }

@@ -87,7 +87,8 @@ public sealed class Rig
                 run.Add(element);
                 continue;
             }
-            if (element.Attribute("transform") is not null) throw svg.Fault(element, "a bone, or a group round one, takes no transform");
+            if (element.Attribute("transform") is not null)
+                throw svg.Fault(element, "a bone, or a group round one, takes no transform");
             Cut(group, bone, run);
             Read(element, IsBone(element) ? AddBone(element, bone) : bone);
         }
@@ -98,7 +99,8 @@ public sealed class Rig
     {
         string name = element.Attribute("id")?.Value ?? throw svg.Fault(element, "a bone needs an id");
         float[] pivot = svg.Numbers(element, "data-pivot", 2)!;
-        bones.Add(new Bone(name, parent, new(pivot[0], -pivot[1]), svg.Numbers(element, "opacity", 1)?[0] ?? 1, Words(element, "data-look")));
+        bones.Add(new Bone(name, parent, new(pivot[0], -pivot[1]), svg.Numbers(element, "opacity", 1)?[0] ?? 1,
+            Words(element, "data-look")));
         return bones.Count - 1;
     }
 

@@ -28,7 +28,8 @@ public class HeadlessHost(RuntimeOptions options) : IDisposable
     {
         for (int left = (int)(atMostSeconds * Clock.FramesPerSecond); !condition(); left--)
         {
-            if (left <= 0) throw new TimeoutException($"Still waiting after {atMostSeconds} s in the scene \"{Scenes.Current}\".");
+            if (left <= 0)
+                throw new TimeoutException($"Still waiting after {atMostSeconds} s in the scene \"{Scenes.Current}\".");
             Step();
         }
         return this;
@@ -90,7 +91,9 @@ public class HeadlessHost(RuntimeOptions options) : IDisposable
         throw new TimeoutException($"Nothing named \"{name}\" can be clicked in the scene \"{Scenes.Current}\".");
     }
 
-    /// <summary>The hit box of an object whose path ends in <paramref name="name"/>, if a click on its middle would reach it.</summary>
+    /// <summary>
+    /// The hit box of an object whose path ends in <paramref name="name"/>, if a click on its middle would reach it.
+    /// </summary>
     public static HitBox? Reachable(string name) => Scenes.FindAll<HitBox>()
         .Find(box => box.Object.Path.EndsWith($"/{name}", StringComparison.Ordinal) && HitBox.At(box.ScreenCentre) == box);
 

@@ -39,7 +39,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Refills the list with what is on screen, back to front.</summary>
     public void Draw(DrawList list) => Paint(list, VisualSorter.Wanted.Shown);
 
-    /// <summary>Refills the list with everything the scene holds, hidden and off screen too, so that a host can prepare its pictures.</summary>
+    /// <summary>
+    /// Refills the list with everything the scene holds, hidden and off screen too, so that a host can prepare its pictures.
+    /// </summary>
     public void Survey(DrawList list) => Paint(list, VisualSorter.Wanted.Everything);
 
     public void Dispose()

@@ -10,7 +10,9 @@ public sealed record RuntimeOptions
     public int Seed { get; init; }
     public bool DebugKeys { get; init; }
 
-    /// <summary>For players, an exception in one component is logged and the frame goes on. Tests and tools let it through.</summary>
+    /// <summary>
+    /// For players, an exception in one component is logged and the frame goes on. Tests and tools let it through.
+    /// </summary>
     public bool ForgiveFaults { get; init; }
 
     public Action<string>? DebugLog { get; init; }

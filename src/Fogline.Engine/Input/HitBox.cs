@@ -1,6 +1,9 @@
 namespace Fogline.Engine;
 
-/// <summary>The area in which an object takes the pointer, and hides it from whatever is drawn beneath. Disable it to let clicks through.</summary>
+/// <summary>
+/// The area in which an object takes the pointer, and hides it from whatever is drawn beneath. Disable it to let clicks
+/// through.
+/// </summary>
 public sealed class HitBox : Visual
 {
     public Vector2 Size { get; set; }

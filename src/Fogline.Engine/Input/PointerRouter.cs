@@ -71,7 +71,8 @@ internal sealed class PointerRouter
     {
         for (SceneObject? node = box?.Object; node is not null; node = node.Parent)
             for (int i = 0; i < node.Components.Count; i++)
-                if (node.Components[i] is PointerHandler { IsRunning: true } handler && Takes(handler, argument, offer)) return true;
+                if (node.Components[i] is PointerHandler { IsRunning: true } handler && Takes(handler, argument, offer))
+                    return true;
         return false;
     }
 

@@ -38,7 +38,9 @@ public abstract class Component
     internal long Sequence { get; private set; }
     internal bool Held { get; set; }
 
-    /// <summary>Runs a routine at once up to its first wait. It ends with this component, or when its object is switched off.</summary>
+    /// <summary>
+    /// Runs a routine at once up to its first wait. It ends with this component, or when its object is switched off.
+    /// </summary>
     public Routine Run(IEnumerator<Wait> steps)
     {
         var routine = new Routine(this, steps);

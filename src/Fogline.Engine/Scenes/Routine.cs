@@ -1,6 +1,8 @@
 namespace Fogline.Engine;
 
-/// <summary>Work that runs over several frames: an iterator of <see cref="Wait"/>s, started by <see cref="Component.Run"/>.</summary>
+/// <summary>
+/// Work that runs over several frames: an iterator of <see cref="Wait"/>s, started by <see cref="Component.Run"/>.
+/// </summary>
 public sealed class Routine
 {
     private readonly Component owner;

@@ -1,6 +1,8 @@
 namespace Fogline.Engine;
 
-/// <summary>A scene on its way. It takes a fixed number of frames, so that a run does not depend on the machine's speed.</summary>
+/// <summary>
+/// A scene on its way. It takes a fixed number of frames, so that a run does not depend on the machine's speed.
+/// </summary>
 public sealed class SceneLoad
 {
     private const int Frames = 45;

@@ -6,7 +6,9 @@ public sealed partial class SceneObject
 
     internal List<Component> Components => components;
 
-    /// <summary>Attaches a component, whose creation hook runs at once unless the object is inactive or still being composed.</summary>
+    /// <summary>
+    /// Attaches a component, whose creation hook runs at once unless the object is inactive or still being composed.
+    /// </summary>
     public T Add<T>(T component) where T : Component
     {
         components.Add(component);

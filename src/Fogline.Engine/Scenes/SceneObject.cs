@@ -48,7 +48,8 @@ public sealed partial class SceneObject
     internal List<SceneObject> ChildList => children;
 
     /// <summary>Makes a child at a local position.</summary>
-    public SceneObject Child(string name, float x = 0, float y = 0, float z = 0) => new(name, this) { LocalPosition = new(x, y, z) };
+    public SceneObject Child(string name, float x = 0, float y = 0, float z = 0) =>
+        new(name, this) { LocalPosition = new(x, y, z) };
 
     /// <summary>The descendant at a path of child names such as "Panel/Title", active or not.</summary>
     public SceneObject? Find(string path)
@@ -61,7 +62,9 @@ public sealed partial class SceneObject
     /// <summary>This object and everything below it, active or not: parents first, then in child order.</summary>
     public IEnumerable<SceneObject> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
 
-    /// <summary>Makes this the last child of <paramref name="parent"/>, keeping either its world or its local placement.</summary>
+    /// <summary>
+    /// Makes this the last child of <paramref name="parent"/>, keeping either its world or its local placement.
+    /// </summary>
     public void SetParent(SceneObject? parent, bool keepWorldPlacement = true)
     {
         if (IsGone || parent == Parent) return;

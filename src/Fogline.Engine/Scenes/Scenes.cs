@@ -34,7 +34,9 @@ public static class Scenes
     /// <summary>Builds several objects as one: no creation hook runs until all are wired.</summary>
     public static void Compose(Action build) => World.Current.Compose(build);
 
-    /// <summary>The first active object with a name, a path such as "Panel/Title", or a path from the top such as "/Hud/Panel".</summary>
+    /// <summary>
+    /// The first active object with a name, a path such as "Panel/Title", or a path from the top such as "/Hud/Panel".
+    /// </summary>
     public static SceneObject? Find(string path)
     {
         bool fromTop = path.StartsWith('/');

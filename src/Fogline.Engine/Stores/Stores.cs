@@ -1,6 +1,9 @@
 namespace Fogline.Engine;
 
-/// <summary>The save, written at the end of each frame that changed it, and the preferences, written on request, scene change and exit.</summary>
+/// <summary>
+/// The save, written at the end of each frame that changed it, and the preferences, written on request, scene change and
+/// exit.
+/// </summary>
 public static class Stores
 {
     private const int FramesBetweenRetries = 5 * Clock.FramesPerSecond;
@@ -22,7 +25,9 @@ public static class Stores
 
     public static bool IsIsolated => standIns is not null;
 
-    /// <summary>Puts empty stores that never reach the disk in place of the real ones, until <see cref="EndIsolation"/>.</summary>
+    /// <summary>
+    /// Puts empty stores that never reach the disk in place of the real ones, until <see cref="EndIsolation"/>.
+    /// </summary>
     public static void Isolate() => standIns ??= (new Store(), new Store());
 
     public static void EndIsolation() => standIns = null;

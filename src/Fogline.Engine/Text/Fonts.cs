@@ -9,7 +9,8 @@ public interface IFontMetrics
 
 /// <summary>A character in white, a hundred units to the em, with the pen at the origin on the baseline.</summary>
 public sealed class Glyph(int codePoint, string language, int outline, float advance)
-    : Picture($"U+{codePoint:X4} {language} {outline}", new Rect(-Margin, -Em - Margin, advance * Em + 2 * Margin, 1.3f * Em + 2 * Margin))
+    : Picture($"U+{codePoint:X4} {language} {outline}",
+        new Rect(-Margin, -Em - Margin, advance * Em + 2 * Margin, 1.3f * Em + 2 * Margin))
 {
     public const float Em = 100;
 

@@ -40,7 +40,8 @@ internal sealed class TextLayout
             else
             {
                 Rune.DecodeFromUtf16(text, out Rune rune, out length);
-                if (rune.Value != '\r') letters.Add(new(Fonts.Glyph(rune.Value, language), colors.Count > 0 ? colors.Peek() : null));
+                if (rune.Value != '\r')
+                    letters.Add(new(Fonts.Glyph(rune.Value, language), colors.Count > 0 ? colors.Peek() : null));
             }
             text = text[length..];
         }
@@ -74,8 +75,9 @@ internal sealed class TextLayout
     }
 
     // Korean, like English, breaks between words; Chinese and Japanese between most characters.
-    private static bool MayBreak(int before, int after) => after != ' ' && (before == ' ' || ((IsIdeographic(before) || IsIdeographic(after))
-        && !NeverStartsLine.Contains((char)after) && !NeverEndsLine.Contains((char)before)));
+    private static bool MayBreak(int before, int after) =>
+        after != ' ' && (before == ' ' || ((IsIdeographic(before) || IsIdeographic(after))
+            && !NeverStartsLine.Contains((char)after) && !NeverEndsLine.Contains((char)before)));
 
     private static bool IsIdeographic(int codePoint) => codePoint is >= 0x2E80 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF;
 

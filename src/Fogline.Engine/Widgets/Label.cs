@@ -103,7 +103,8 @@ public sealed class Label : Widget
                     Rect view = glyph.ViewBox;
                     var area = new Rect(pen + view.X * unit, baseline - view.Max.Y * unit, view.Width * unit, view.Height * unit);
                     Color color = outline > 0 ? OutlineColor.Faded(Color.A) : marked?.Faded(Color.A) ?? Color;
-                    painter.Add(new Quad(outline > 0 ? Fonts.Glyph(glyph.CodePoint, glyph.Language, outline) : glyph, area, color), unit);
+                    painter.Add(new Quad(outline > 0 ? Fonts.Glyph(glyph.CodePoint, glyph.Language, outline) : glyph, area,
+                        color), unit);
                 }
                 pen += glyph.Advance * shownSize;
             }

@@ -3,7 +3,9 @@ namespace Fogline.Engine;
 /// <summary>The ways a scroll view can move.</summary>
 public enum ScrollMovement { Horizontal, Vertical, Free }
 
-/// <summary>Scrolls the panel on its object by drag and wheel: the object moves one way and the panel's window the other.</summary>
+/// <summary>
+/// Scrolls the panel on its object by drag and wheel: the object moves one way and the panel's window the other.
+/// </summary>
 public sealed class ScrollView : PointerHandler
 {
     private const float PixelsPerNotch = 70;
@@ -86,7 +88,9 @@ public sealed class ScrollView : PointerHandler
 
     private Rect InnerView() => Rect.Around(Panel.ClipOffset, Panel.ClipSize - 2 * Panel.ClipSoftness);
 
-    /// <summary>How far the content has been pulled past its ends. Content smaller than the window belongs at the top left.</summary>
+    /// <summary>
+    /// How far the content has been pulled past its ends. Content smaller than the window belongs at the top left.
+    /// </summary>
     private Vector2 Overshoot()
     {
         if (!RestrictWithinPanel || ContentBounds(Object) is not { } content) return default;
@@ -100,7 +104,8 @@ public sealed class ScrollView : PointerHandler
     {
         Rect? bounds = null;
         if (node.Get<Widget>() is { Enabled: true, Box: var box })
-            bounds = Rect.Between(Object.ToLocal(node.ToWorld(new(box.Min, 0))).XY(), Object.ToLocal(node.ToWorld(new(box.Max, 0))).XY());
+            bounds = Rect.Between(Object.ToLocal(node.ToWorld(new(box.Min, 0))).XY(),
+                Object.ToLocal(node.ToWorld(new(box.Max, 0))).XY());
         foreach (SceneObject child in node.ChildList)
             if (child.Active && ContentBounds(child) is { } inner) bounds = bounds?.Union(inner) ?? inner;
         return bounds;

@@ -8,7 +8,8 @@ public sealed class Wash : Widget
     protected internal override void Draw(Painter painter)
     {
         var quad = new Quad(null, Box, Color);
-        if (BottomColor is { } bottom) quad = quad with { A = quad.A with { Color = bottom }, B = quad.B with { Color = bottom } };
+        if (BottomColor is { } bottom)
+            quad = quad with { A = quad.A with { Color = bottom }, B = quad.B with { Color = bottom } };
         painter.Add(quad);
     }
 }

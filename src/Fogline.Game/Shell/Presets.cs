@@ -1,6 +1,8 @@
 namespace Fogline.Game;
 
-/// <summary>Fits an object with a <see cref="nui_tween3_exchanger"/>: the usual ways to come and go, and the means to write others.</summary>
+/// <summary>
+/// Fits an object with a <see cref="nui_tween3_exchanger"/>: the usual ways to come and go, and the means to write others.
+/// </summary>
 public static class Presets
 {
     private const float PopSeconds = 0.35f, FadeSeconds = 0.2f;
@@ -34,7 +36,8 @@ public static class Presets
         return exchanger;
     }
 
-    public static nui_tween3_exchanger Alpha(this nui_tween3_exchanger exchanger, int preset, float from, float to, float seconds, float delay = 0)
+    public static nui_tween3_exchanger Alpha(this nui_tween3_exchanger exchanger, int preset, float from, float to,
+        float seconds, float delay = 0)
     {
         exchanger.change_alpha = true;
         exchanger.t_alpha ??= exchanger.Object.Add(new AlphaTween());
@@ -42,7 +45,8 @@ public static class Presets
         return exchanger;
     }
 
-    public static nui_tween3_exchanger Move(this nui_tween3_exchanger exchanger, int preset, Vector3 from, Vector3 to, float seconds,
+    public static nui_tween3_exchanger Move(this nui_tween3_exchanger exchanger, int preset, Vector3 from, Vector3 to,
+        float seconds,
         float delay = 0, Func<float, float>? curve = null)
     {
         exchanger.change_position = true;
@@ -69,7 +73,8 @@ public static class Presets
         return exchanger;
     }
 
-    public static nui_tween3_exchanger Tint(this nui_tween3_exchanger exchanger, int preset, Color from, Color to, float seconds, float delay = 0)
+    public static nui_tween3_exchanger Tint(this nui_tween3_exchanger exchanger, int preset, Color from, Color to, float seconds,
+        float delay = 0)
     {
         exchanger.change_color = true;
         exchanger.t_color ??= exchanger.Object.Add(new ColorTween());

@@ -10,7 +10,9 @@ public static class Ui
 
     private const int CameraOrder = 10;
 
-    /// <summary>An interface root with a camera of its own, its origin in the middle of a canvas <paramref name="width"/> units wide.</summary>
+    /// <summary>
+    /// An interface root with a camera of its own, its origin in the middle of a canvas <paramref name="width"/> units wide.
+    /// </summary>
     public static SceneObject Canvas(string name = "UI", float width = Screen.Width, Layer layer = Layer.Ui)
     {
         var root = new SceneObject(name) { Layer = layer };
@@ -25,7 +27,8 @@ public static class Ui
     }
 
     /// <summary>A picture, at its natural size or stretched over the one given.</summary>
-    public static Sprite Image(this SceneObject parent, string picture, float x = 0, float y = 0, float width = 0, float height = 0) =>
+    public static Sprite Image(this SceneObject parent, string picture, float x = 0, float y = 0, float width = 0,
+        float height = 0) =>
         parent.Child(picture, x, y).Add(new Sprite { SpriteName = picture, Size = new(width, height) });
 
     /// <summary>A picture, or a figure at rest, fitted into a square.</summary>
@@ -33,8 +36,10 @@ public static class Ui
         parent.Child(picture, x, y).Add(new Sprite { SpriteName = picture, Size = new(size), KeepsAspect = true });
 
     /// <summary>Chocolate text that wraps and shrinks into its box; a side of 0 sets no limit.</summary>
-    public static Label Text(this SceneObject parent, string text, float x, float y, float fontSize, float width = 0, float height = 0) =>
-        parent.Child("Label", x, y).Add(new Label { Text = text, FontSize = fontSize, Size = new(width, height), Color = Palette.Chocolate });
+    public static Label Text(this SceneObject parent, string text, float x, float y, float fontSize, float width = 0,
+        float height = 0) =>
+        parent.Child("Label", x, y)
+            .Add(new Label { Text = text, FontSize = fontSize, Size = new(width, height), Color = Palette.Chocolate });
 
     /// <summary>One line of white text with the chocolate outline.</summary>
     public static Label Heading(this SceneObject parent, string text, float x, float y, float fontSize, float width = 0)
@@ -64,7 +69,8 @@ public static class Ui
     }
 
     /// <summary>A figure standing at a point, playing a clip on unscaled time.</summary>
-    public static Figure Puppet(this SceneObject parent, string figure, float x, float y, float unitSize = 1, string clip = "idle")
+    public static Figure Puppet(this SceneObject parent, string figure, float x, float y, float unitSize = 1,
+        string clip = "idle")
     {
         Figure puppet = parent.Child(figure, x, y).Add(new Figure(figure) { UnitSize = unitSize, Unscaled = true });
         puppet.Clips.Play(clip);
@@ -72,7 +78,8 @@ public static class Ui
     }
 
     /// <summary>A silent button that squashes; put what it shows on its <see cref="Button.Face"/>.</summary>
-    public static Button PlainButton(this SceneObject parent, string name, string picture, float x, float y, float width, float height)
+    public static Button PlainButton(this SceneObject parent, string name, string picture, float x, float y, float width,
+        float height)
     {
         SceneObject holder = parent.Child(name, x, y), face = holder.Child("Face");
         return holder.Add(new Button
@@ -107,8 +114,10 @@ public static class Ui
     }
 
     /// <summary>Posts a message to a screen's message box at each click.</summary>
-    public static Button Sends(this Button button, nui_data_bank box, string data1, string data2 = "none", string data3 = "none") =>
-        button.OnClick(button.Object.Add(new nui_send_data { data_bank = box, data1 = data1, data2 = data2, data3 = data3 }).send_data);
+    public static Button Sends(this Button button, nui_data_bank box, string data1, string data2 = "none",
+        string data3 = "none") =>
+        button.OnClick(button.Object.Add(new nui_send_data { data_bank = box, data1 = data1, data2 = data2, data3 = data3 })
+            .send_data);
 
     /// <summary>Darkens everything beneath and keeps clicks from it.</summary>
     public static Wash Dimmer(this SceneObject parent, float alpha = 0.55f)
@@ -139,7 +148,8 @@ public static class Ui
     /// <summary>Lets an object drift to an offset and back for ever.</summary>
     public static SceneObject Floating(this SceneObject target, float x, float y, float seconds = 1.6f)
     {
-        target.Add(Swaying(new PositionTween { From = target.LocalPosition, To = target.LocalPosition + new Vector3(x, y, 0) }, seconds));
+        target.Add(Swaying(new PositionTween { From = target.LocalPosition, To = target.LocalPosition + new Vector3(x, y, 0) },
+            seconds));
         return target;
     }
 

@@ -12,7 +12,8 @@ public sealed class ChildProcess : IDisposable
 
     public ChildProcess(string program, string[] arguments, string? display = null)
     {
-        string ours = Path.Combine(AppContext.BaseDirectory, "..", "..", program, new DirectoryInfo(AppContext.BaseDirectory).Name, $"{program}.dll");
+        string ours = Path.Combine(AppContext.BaseDirectory, "..", "..", program,
+            new DirectoryInfo(AppContext.BaseDirectory).Name, $"{program}.dll");
         ProcessStartInfo start = File.Exists(ours) ? new("dotnet", [ours, .. arguments]) : new(program, arguments);
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         start.Environment["DISPLAY"] = display;
@@ -31,7 +32,8 @@ public sealed class ChildProcess : IDisposable
     public void Until(Func<bool> condition, string what)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
-            Assert.True(waited.Elapsed < Patience && !process.HasExited, $"Gave up waiting for {what}. {string.Join('\n', Errors)}");
+            Assert.True(waited.Elapsed < Patience && !process.HasExited,
+                $"Gave up waiting for {what}. {string.Join('\n', Errors)}");
     }
 
     public void WaitFor(string text) => Until(() => Output.Any(line => line.Contains(text)), $"\"{text}\"");

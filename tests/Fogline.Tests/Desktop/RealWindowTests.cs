@@ -50,7 +50,8 @@ public sealed class RealWindowTests : IDisposable
         // Held from before the cat arrives, so that her cut does not depend on how fast this machine is.
         screen.Click(tutorialButton);
         screen.Do("keydown", "Up");
-        game.Until(() => ClickThenAsk(tutorialButton, () => PressEnterThenAsk(() => screen.Shows(fogInTheLeftHalf, Palette.Fog))), "play");
+        game.Until(() =>
+            ClickThenAsk(tutorialButton, () => PressEnterThenAsk(() => screen.Shows(fogInTheLeftHalf, Palette.Fog))), "play");
         game.Until(() => !screen.Shows(fogInTheLeftHalf, Palette.Fog), "the fog to lift");
         game.Until(HasWon, "the result");
         Assert.Empty(game.Errors);
@@ -58,7 +59,8 @@ public sealed class RealWindowTests : IDisposable
         bool HasWon() => Saved().Contains($"\"{SaveKeys.UnlockStage}\": 1");
     }
 
-    private ChildProcess Launch(params string[] more) => new("Fogline.Desktop", ["--data", data.Path, "--lang", "en", .. more], screen.Display);
+    private ChildProcess Launch(params string[] more) =>
+        new("Fogline.Desktop", ["--data", data.Path, "--lang", "en", .. more], screen.Display);
 
     private string Saved() => Path.Combine(data.Path, "save.json") is var save && File.Exists(save) ? File.ReadAllText(save) : "";
 

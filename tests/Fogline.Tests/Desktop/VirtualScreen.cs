@@ -2,7 +2,9 @@ using System.Buffers.Binary;
 
 namespace Fogline.Tests;
 
-/// <summary>A virtual screen on which the real window opens at the canvas's own size, with a hand to play it and an eye to see it.</summary>
+/// <summary>
+/// A virtual screen on which the real window opens at the canvas's own size, with a hand to play it and an eye to see it.
+/// </summary>
 public sealed class VirtualScreen : IDisposable
 {
     private const int Width = 1280, Height = 1024;
@@ -14,7 +16,8 @@ public sealed class VirtualScreen : IDisposable
 
     public VirtualScreen(params string[] serverOptions)
     {
-        server = new("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path, "-noreset", .. serverOptions]);
+        server = new("Xvfb",
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path, "-noreset", .. serverOptions]);
         server.Until(() => !server.Output.IsEmpty, "the virtual screen");
         Display = $":{server.Output.First()}";
     }

@@ -13,7 +13,8 @@ public class ClipTests
 
     public ClipTests()
     {
-        foreach (string name in (string[])["step", "top", "late", "end"]) player.On(name, raised => events.Add(name + raised.Text));
+        foreach (string name in (string[])["step", "top", "late", "end"])
+            player.On(name, raised => events.Add(name + raised.Text));
     }
 
     [Fact]

@@ -19,7 +19,8 @@ public sealed class StoreTests : IDisposable
         }
         using (Open())
             Assert.Equal((3f, -1, "고양이", 2),
-                (Stores.Save.GetFloat("count"), Stores.Save.GetInt("count", -1), Stores.Save.GetText("name"), Stores.Prefs.GetInt("side")));
+                (Stores.Save.GetFloat("count"), Stores.Save.GetInt("count", -1), Stores.Save.GetText("name"),
+                    Stores.Prefs.GetInt("side")));
     }
 
     [Theory]

@@ -19,7 +19,8 @@ internal sealed class Invariants
     private string? Stuck()
     {
         bool onMainRoad = Scenes.Current is InGameScene.Name or LobbyScene.Name or TitleScene.Name or LoadingScene.Name;
-        if (!onMainRoad || scene != Scenes.LoadCount || (Clock.Frame - lastWayOn > StuckFrames / 4 && ReachableButtons().Count > 0))
+        if (!onMainRoad || scene != Scenes.LoadCount
+            || (Clock.Frame - lastWayOn > StuckFrames / 4 && ReachableButtons().Count > 0))
             (lastWayOn, scene) = (Clock.Frame, Scenes.LoadCount);
         return Clock.Frame - lastWayOn > StuckFrames ? "nothing has been pressable for half a minute" : null;
     }
@@ -27,11 +28,13 @@ internal sealed class Invariants
     private string? LostProgress()
     {
         (int starsBefore, int charactersBefore) = (stars, characters);
-        stars = GlobalData2.stageInfos.Values.SelectMany(area => area.Values).Sum(stage => stage.starScore is <= 3 and var won ? won : 0);
+        stars = GlobalData2.stageInfos.Values.SelectMany(area => area.Values)
+            .Sum(stage => stage.starScore is <= 3 and var won ? won : 0);
         characters = GlobalData2.playerInfo.haveCharacters.Distinct().Count();
         return stars < starsBefore ? "stars were lost"
             : characters < charactersBefore ? "a character was lost"
-            : GlobalData2.stageInfos.GetValueOrDefault(GlobalData2.unlockArea)?.ContainsKey(GlobalData2.unlockStage) != true ? "the frontier is out of range"
+            : GlobalData2.stageInfos.GetValueOrDefault(GlobalData2.unlockArea)?.ContainsKey(GlobalData2.unlockStage) != true
+                ? "the frontier is out of range"
             : null;
     }
 }

@@ -22,8 +22,10 @@ internal sealed class Monkey(int seed, IDictionary<string, int> framesByScene)
                 int before = Clock.Frame;
                 Act(game);
                 game.Draw();
-                framesByScene[Scenes.Current] = (framesByScene.TryGetValue(Scenes.Current, out int sum) ? sum : 0) + Clock.Frame - before;
-                if ((errors.FirstOrDefault() ?? Assets.Missing.FirstOrDefault() ?? invariants.Broken()) is { } fault) return Where() + fault;
+                framesByScene[Scenes.Current] =
+                    (framesByScene.TryGetValue(Scenes.Current, out int sum) ? sum : 0) + Clock.Frame - before;
+                if ((errors.FirstOrDefault() ?? Assets.Missing.FirstOrDefault() ?? invariants.Broken()) is { } fault)
+                    return Where() + fault;
             }
             return null;
         }
@@ -79,5 +81,6 @@ internal sealed class Monkey(int seed, IDictionary<string, int> framesByScene)
     /// <summary>A little beyond the canvas too, as in a letterboxed window.</summary>
     private Vector2 Anywhere() => new Vector2(random.Between(-0.1f, 1.1f), random.Between(-0.1f, 1.1f)) * Screen.Size;
 
-    private Vector2 Target() => Invariants.ReachableButtons() is { Count: > 0 } buttons ? buttons[random.Next(buttons.Count)] : Anywhere();
+    private Vector2 Target() =>
+        Invariants.ReachableButtons() is { Count: > 0 } buttons ? buttons[random.Next(buttons.Count)] : Anywhere();
 }
