@@ -31,7 +31,8 @@ public static class InGameScene
         Build(stage, area, number);
     }
 
-    private static void Build(StageFile stage, int area, int number)
+    /// <summary>Builds a board with its controls, actors and HUD. With a mission of its own it is a trial outside the campaign.</summary>
+    public static GameSystemMgr Build(StageFile stage, int area, int number, MissionFile? trialMission = null)
     {
         Camera camera = BoardScenery.BuildCamera(stage);
         BuildBackdrop();
@@ -39,6 +40,7 @@ public static class InGameScene
         GameSystemMgr board = systems.Child("SystemMgr").Add(new GameSystemMgr
         {
             RunOrder = BoardOrder,
+            trialMission = trialMission,
             resourceMgr = systems.Add(new ResourceMgr
             {
                 QOR_Missions = [MissionTemplate.Of(stage, area, number)],
@@ -50,6 +52,7 @@ public static class InGameScene
         SceneObject canvas = Ui.Canvas("Controls", layer: Layer.Controls);
         ControlsBuilder.Build(canvas, board);
         BuildActors(systems, board, camera, stage);
+        return board;
     }
 
     private static void BuildBackdrop()
@@ -91,6 +94,9 @@ public static class InGameScene
         });
         stageManager.CharacterMg = systems.Add(new CharacterMG
         {
+            BGtrans = systems.Child("Background"),
+            CameraFallowBase = camera.Object.Add(new CameraFallow { maxY = stage.Height * Cells.Size }),
+            HeroBulletMg = systems.Child("HeroBulletMG").Add(new HeroBulletMG()),
             StageMg = stageManager,
             InputMg = systems.Add(new InputMG()),
             gameSystmeMgr = board,

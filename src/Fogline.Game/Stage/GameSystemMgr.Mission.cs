@@ -10,11 +10,14 @@ public sealed partial class GameSystemMgr
     /// <summary>The score bar runs past the third star by a share between these.</summary>
     private const float LeastBarSpare = 0.1f, MostBarSpare = 0.25f;
 
+    /// <summary>The mission of a board outside the campaign, whose own screen starts play and chooses the controls.</summary>
+    public MissionFile? trialMission;
+
     private Quest MainQuest => currentMissionSettingData.Quests[0];
 
     public void LoadSettingData()
     {
-        MissionFile mission = MissionFile.Load(GlobalData2.currentAreaNumber, GlobalData2.currentStageNumber);
+        MissionFile mission = trialMission ?? MissionFile.Load(GlobalData2.currentAreaNumber, GlobalData2.currentStageNumber);
         MissionSettingData data = currentMissionSettingData = Scenes.Find("MissionSettingObj")!.Require<MissionSettingData>();
         (data.Quests[0], data.QuestValues[0]) = (mission.Quest, mission.Target);
         (data.starScore2, data.starScore3) = (mission.StarScore2, mission.StarScore3);
@@ -30,6 +33,8 @@ public sealed partial class GameSystemMgr
         playerBase.SetActiveCharacter(0);
         TellHud("now_bar_off");
         ShowMission();
+        Freeze.IsOn = true;
+        if (trialMission is not null) yield break;
 
         string stageKey = $"{GlobalData2.currentAreaNumber}_{GlobalData2.currentStageNumber}";
         OpenPlayLog(stageKey);
@@ -37,7 +42,6 @@ public sealed partial class GameSystemMgr
         TutorialFlowType firstPage = tutorial.getType(stageKey);
         if (firstPage == TutorialFlowType.END) tutorial.OpenStartPopup();
         else tutorial.show(firstPage, isStart: true);
-        Freeze.IsOn = true;
 
         yield return Wait.Seconds(ControlsDelay);
         Stores.Prefs.Set("control_check", ButtonControls);

@@ -66,11 +66,6 @@ public sealed partial class BasicHero : CharacterBase
 
     protected override void OnFrame() => _Process_ActionState();
 
-    private void _Process_ActionState()
-    {
-        if (actionState == ActionState.dead) _Process_Dead();
-    }
-
     private void ShowLives()
     {
         InGameUIBase.ui_order("heart", $"life{nowHp}", "none", "none");
@@ -127,7 +122,7 @@ public sealed partial class BasicHero : CharacterBase
         Freeze.IsOn = false;
     }
 
-    private void _Process_Dead()
+    protected override void _Process_Dead()
     {
         if (!deadTimeCheck || Now <= deadTimeCount) return;
         (deadTimeCheck, GameLogMgr.fail_type) = (false, "life spend");

@@ -3,7 +3,7 @@ namespace Fogline.Game;
 // What the aiming mode chooses from. The enemy manager hands these over in every stage.
 public abstract partial class CharacterBase
 {
-    public EnemyBase[] TargetBase = [], SasinBase = [];
+    public EnemyBase[] TargetBase = [], SasinBase = [], gEnemyBase = [];
     public List<EnemyBase> gEnemyBases = [];
     public SceneObject[] TargetTrans = [], SasinTrans = [];
     public List<SceneObject> gEnemyTranss = [];

@@ -18,6 +18,9 @@ public abstract partial class CharacterBase : Component
     public GameSystemMgr gameSystemMgr = null!;
     public new_ingame_ui InGameUIBase = null!;
     public cook_controller Cook_controller = null!;
+    public SceneObject BgTrans = null!;
+    public CameraFallow CameraFallowBase = null!;
+    public HeroBulletMG BulletsMg = null!;
 
     public ActionState actionState;
     public float nowHp, maxHp;
@@ -51,7 +54,18 @@ public abstract partial class CharacterBase : Component
     protected static float Now => Clock.SinceSceneLoad;
 
     /// <param name="attactFirst">A hit that no shield absorbs.</param>
-    public abstract void ImHurt(int _damage, bool attactFirst);
+    public virtual void ImHurt(int _damage, bool attactFirst)
+    {
+        moveUnbeatable = false;
+        AngelAniplayer?.order_hurt("idle");
+    }
+
+    public void Get_ScriptInfo(SceneObject background, CameraFallow follower, HeroBulletMG bullets, new_ingame_ui hud,
+        eff_manager oldestEffects, cook_controller cook, V3eff_manager effects)
+    {
+        (BgTrans, CameraFallowBase, BulletsMg, InGameUIBase, Cook_controller) = (background, follower, bullets, hud, cook);
+        (pgch_eff4charaBase.eff_manager, v3new_eff4charaBase.eff_manager) = (oldestEffects, effects);
+    }
 
     public bool GetUnbeatableState() => imUnbeatable;
 

@@ -10,6 +10,9 @@ public sealed class CharacterMG : Component
     private static readonly Vector3 PlayerOffset = new(0, 0, -0.8f);
 
     public Template[] CharacterData = [Hero(GlobalData2.StartingCharacter), Hero("Area1_Wolf_Normal"), Hero("Area1_Bunny_Normal")];
+    public required SceneObject BGtrans;
+    public required CameraFallow CameraFallowBase;
+    public required HeroBulletMG HeroBulletMg;
     public required StageMG StageMg;
     public required InputMG InputMg;
     public required GameSystemMgr gameSystmeMgr;
@@ -33,12 +36,8 @@ public sealed class CharacterMG : Component
         gameSystmeMgr.InitChar();
     }
 
-    public void Send_ScriptInfo()
-    {
-        (characterBase.InGameUIBase, characterBase.Cook_controller) = (InGameUIBase, Cook_controller);
-        characterBase.pgch_eff4charaBase.eff_manager = EffMgBase;
-        characterBase.v3new_eff4charaBase.eff_manager = V3EffMgBase;
-    }
+    public void Send_ScriptInfo() =>
+        characterBase.Get_ScriptInfo(BGtrans, CameraFallowBase, HeroBulletMg, InGameUIBase, EffMgBase, Cook_controller, V3EffMgBase);
 
     public void Send_PlayerInfo()
     {
