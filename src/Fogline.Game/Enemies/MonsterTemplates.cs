@@ -53,6 +53,7 @@ public static class MonsterTemplates
     public static T Equip<T>(SceneObject obj, T monster) where T : EnemyBase
     {
         obj.Tag = EnemyBase.Tag;
+        obj.Add(new Trigger());
         obj.LocalPosition = obj.LocalPosition with { Z = EnemyBase.Depth };
         monster.V3newEff4charaBase = obj.Add(new V3new_eff4chara());
         monster.VnewEff4charaBase = obj.Add(new Vnew_eff4chara());

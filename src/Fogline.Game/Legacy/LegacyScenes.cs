@@ -3,7 +3,7 @@ namespace Fogline.Game.Legacy;
 /// <summary>The earlier screens and prototypes by name. They play a new game on stores of their own, and never go online.</summary>
 public static class LegacyScenes
 {
-    public static readonly Dictionary<string, Action> Builders = new()
+    public static readonly Dictionary<string, Action> Builders = new(PrototypeScenes.Builders())
     {
         // The screens of the food-themed game.
 
@@ -15,6 +15,9 @@ public static class LegacyScenes
         foreach ((string name, Action build) in Builders) Scenes.Register(name, () =>
         {
             EnterSandbox();
+
+            // The prototype's pause may be left with the clock stopped.
+            Clock.Scale = 1;
             build();
         });
     }

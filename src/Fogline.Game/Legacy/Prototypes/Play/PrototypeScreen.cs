@@ -27,8 +27,8 @@ public static class PrototypeScreen
         ui.hp_slider = Bar(panel.Child("Hp", -174, 392), "bar_red");
         panel.Icon("icon_puzzle", -200, 352, 36);
         ui.per_slider = Bar(panel.Child("Share", -174, 352), "bar_gold");
-        ui.star_ui_01 = ui.per_slider.Object.Icon("star_off", BarWidth * InGameUIMg.FirstStarPercent / 100, 1, 28);
-        ui.star_ui_02 = ui.per_slider.Object.Icon("star_off", BarWidth * InGameUIMg.SecondStarPercent / 100, 1, 28);
+        ui.star_ui_01 = ui.per_slider.Object.Icon("result_star_off", BarWidth * InGameUIMg.FirstStarPercent / 100, 1, 28);
+        ui.star_ui_02 = ui.per_slider.Object.Icon("result_star_off", BarWidth * InGameUIMg.SecondStarPercent / 100, 1, 28);
         ui.percent_ui_01 = panel.Heading("0%", 110, 373, 34, 92).Outlined(Palette.Gold);
         panel.IconButton("Pause", "icon_pause", 191, 372, 56, "button_red").OnClick(ui.Click_PauseOn);
         ui.Label_Message = panel.Heading("", 0, 40, 84).Outlined(Palette.Gold);

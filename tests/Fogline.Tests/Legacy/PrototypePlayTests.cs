@@ -1,0 +1,91 @@
+using Fogline.Game.Legacy;
+
+namespace Fogline.Tests;
+
+public sealed class PrototypePlayTests
+{
+    private static InGameUIMg Ui => Scenes.Find<InGameUIMg>()!;
+
+    [Fact]
+    public void A_board_is_won_and_lost_and_the_real_files_stay_as_they_were()
+    {
+        using var folder = new TemporaryFolder();
+        using (var real = new TestGame(folder.Options)) real.OpenStage(0, 0).BeginPlay();
+        string[] before = Files(folder);
+        Assert.NotEmpty(before);
+
+        using (var game = new TestGame(folder.Options))
+        {
+            game.Open(PrototypeMenus.Title).Click("Start").Click("Previous").Click("Select").UntilScene(PrototypeMenus.Launcher);
+            game.Click("Map2").Click("Start").UntilScene(MainUI.MainBoard);
+            AwaitPlay(game).Hold(Key.Up).Until(() => Ui.ResultPanel.Active).ReleaseKeys();
+            Assert.Equal(("Stage Clear", "Area1_Wolf_Unique"), (Ui.Result_Label.Text, game.Board.currentCharacterName));
+
+            game.Click("Replay").Until(() => Ui.myInGameUIState == InGameUIMg.InGameUIState.startMessage);
+            Assert.Single(Scenes.FindAll<GameSystemMgr>());
+
+            // Pacing up and down in the fog never closes a line, so it ends by stamina or by the monster.
+            AwaitPlay(game);
+            for (int turn = 0; turn < 200 && !Ui.ResultPanel.Active; turn++)
+                game.Hold(!game.Board.isGrid ? Key.Up : turn / 3 % 2 == 0 ? Key.Left : Key.Right).Seconds(0.4f);
+            Assert.Equal("Game Over", Ui.Result_Label.Text);
+
+            game.ReleaseKeys().Click("Exit").UntilScene(PrototypeMenus.Title).Step();
+            Assert.Null(Scenes.Find("SystemObjs"));
+            Assert.Empty(game.Errors);
+        }
+        Assert.Equal(before, Files(folder));
+    }
+
+    [Fact]
+    public void Every_map_button_leads_to_its_board()
+    {
+        using var game = new TestGame();
+        foreach ((int i, string scene) in MainUI.Maps.Index())
+        {
+            game.Open(PrototypeMenus.Launcher).Click($"Map{i + 1}").UntilScene(scene);
+            AwaitPlay(game).Seconds(1);
+            Scenes.Find("SystemObjs")!.Destroy();
+        }
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_cleared_mission_stores_its_stars()
+    {
+        using var game = new TestGame();
+        game.Open("Mission2_1");
+        AwaitPlay(game).Hold(Key.Up).Until(() => Ui.ResultPanel.Active);
+        Assert.Equal(1, Stores.Prefs.GetInt("2/1"));
+    }
+
+    [Theory]
+    [InlineData("4.2", 4.2f)]
+    [InlineData("NaN", null)]
+    [InlineData("Infinity", null)]
+    [InlineData("fast", null)]
+    public void The_pause_holds_the_board_flips_switches_and_takes_only_a_real_speed(string typed, float? speed)
+    {
+        using var game = new TestGame();
+        game.Open(MainUI.MainBoard).Click("Pause");
+        Assert.False(game.Board.inputJoyPadObj.Active || game.Board.inputButtonObj.Active || Ui.OptionPanel.Active);
+        game.Until(() => Ui.OptionPanel.Active);
+        EnemyBase monster = game.Board.tileController.enemyMG.GEnemyBases[0];
+        (Vector3 place, float speedBefore) = (monster.Position, game.Board.moveSpeed);
+        Assert.True(game.Board.inputJoyPadObj.Active && game.Board.isSlowTimeMode && monster.attackGrid);
+
+        game.Click("control").Click("startslow").Click("safetyzone").Click("Speed");
+        for (int i = 0; i < 5; i++) game.Tap(Key.Backspace);
+        game.Type(typed).Step();
+        Assert.Equal(place, monster.Position);
+        Assert.False(game.Board.inputJoyPadObj.Active || game.Board.isSlowTimeMode || monster.attackGrid);
+
+        game.Click("Resume").Until(() => Ui.InGameUIPanel.Active).Until(() => monster.Position != place);
+        Assert.Equal(speed ?? speedBefore, game.Board.moveSpeed);
+    }
+
+    private static HeadlessHost AwaitPlay(TestGame game) => game.Until(() => Ui.myInGameUIState == InGameUIMg.InGameUIState.inGame);
+
+    private static string[] Files(TemporaryFolder folder) =>
+        [.. Directory.GetFiles(folder.Path).Order().Select(file => $"{file} {Convert.ToHexString(File.ReadAllBytes(file))}")];
+}
