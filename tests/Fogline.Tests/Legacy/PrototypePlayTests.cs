@@ -56,7 +56,8 @@ public sealed class PrototypePlayTests
         using var game = new TestGame();
         game.Open("Mission2_1");
         AwaitPlay(game).Hold(Key.Up).Until(() => Ui.ResultPanel.Active);
-        Assert.Equal(1, Stores.Prefs.GetInt("2/1"));
+        Assert.InRange(game.Board.map_percent, 80, 89);
+        Assert.Equal((2, "star_on"), (Stores.Prefs.GetInt("2/1"), Ui.star_ui_01.SpriteName));
     }
 
     [Theory]

@@ -21,7 +21,7 @@ public sealed class PrototypeScenes : IShowcases, IContentCheck
     [
         .. Screens.Select(screen => screen.Name).Concat(PrototypeBoards.Names)
             .Select(scene => Show(scene.Replace(' ', '_'), scene, game => game.Seconds(3))),
-        Show("character", PrototypeMenus.Title, game => game.Click("Start").Click("Next").Seconds(0.5f)),
+        Show("character", PrototypeMenus.Title, game => game.Click("Start").Click("Next").Seconds(2)),
         Show("fog_lifting", "fog_test", game => game.Click("lift").Seconds(2)),
         Show("ready", "Mission2_3", game => game.Seconds(1)),
         Show("pause", MainUI.MainBoard, game => game.Seconds(3).Click("Pause").Seconds(0.5f)),

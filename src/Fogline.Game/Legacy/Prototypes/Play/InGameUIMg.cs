@@ -80,6 +80,9 @@ public sealed partial class InGameUIMg : Component
         Update_InputButton(0);
     }
 
+    // The placed monsters read the switch before its default was stored, and their manager knows them only now.
+    protected override void OnStart() => EnemyMg.Update_attackGridState();
+
     protected override void OnFixedStep()
     {
         switch (myInGameUIState)
