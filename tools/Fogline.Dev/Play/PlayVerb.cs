@@ -41,10 +41,17 @@ internal static class PlayVerb
     {
         Console.WriteLine(StageReport.Heading);
         List<StageReport> reports = [];
-        foreach (StageReport report in coming)
+        try
         {
-            Console.WriteLine(report);
-            reports.Add(report);
+            foreach (StageReport report in coming)
+            {
+                Console.WriteLine(report);
+                reports.Add(report);
+            }
+        }
+        catch (Exception stop) when (stop is TimeoutException or ContentException or InvalidOperationException)
+        {
+            faults.Add($"{stop}");
         }
         foreach (StageReport[] ten in reports.Count > 10 ? reports.Chunk(10) : [])
         {
