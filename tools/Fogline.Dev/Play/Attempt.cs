@@ -46,16 +46,19 @@ internal sealed record Attempt(int LivesLost, int Lines, float Seconds, float Sh
 
     private static void ClickThrough(ScriptedGame game)
     {
-        if (Buttons.Select(HeadlessHost.Reachable).FirstOrDefault(box => box is not null) is { } button) game.Click(button.ScreenCentre);
+        if (Buttons.Select(HeadlessHost.Reachable).FirstOrDefault(box => box is not null) is { } button)
+            game.Click(button.ScreenCentre);
     }
 
     /// <summary>What is nearest to a player who has just been hurt, or a bomb that has just gone off.</summary>
     private static string Culprit(GameSystemMgr board)
     {
-        if (Scenes.FindAll<Mon_BombBase>().Exists(bomb => bomb.imDead && !bomb.isResultScore && !bomb.explosionItem)) return "bomb";
+        if (Scenes.FindAll<Mon_BombBase>().Exists(bomb => bomb.imDead && !bomb.isResultScore && !bomb.explosionItem))
+            return "bomb";
         List<Component> threats = [.. Scenes.FindAll<EnemyBase>(), .. Scenes.FindAll<BulletBase>()];
         return threats.Where(threat => Vector2.Distance(threat.Position.XY(), board.playerPosition.Position.XY()) < CloseBy)
-            .MinBy(threat => Vector2.Distance(threat.Position.XY(), board.playerPosition.Position.XY()))?.GetType().Name ?? "shot";
+            .MinBy(threat => Vector2.Distance(threat.Position.XY(), board.playerPosition.Position.XY()))
+            ?.GetType().Name ?? "shot";
     }
 
     private static string Picture(GameSystemMgr board) => string.Join('\n', Enumerable.Range(0, board.Height).Reverse()

@@ -66,7 +66,8 @@ internal sealed class Campaign(Action<string>? trace)
         Faults.AddRange(Enum.GetValues<Achievement>()
             .Where(achievement => achievement <= Achievement.WE_ARE_FAMILY && !GamesService.IsUnlocked(achievement))
             .Select(achievement => $"{achievement} is locked"));
-        Faults.AddRange(StageId.All.Where(id => GlobalData2.stageInfos[id.Area][id.Stage].starScore is StageInfo.Open or StageInfo.Locked)
+        Faults.AddRange(StageId.All
+            .Where(id => GlobalData2.stageInfos[id.Area][id.Stage].starScore is StageInfo.Open or StageInfo.Locked)
             .Select(id => $"{id} has no stars in the save"));
         Faults.AddRange(
             from area in InitData.StageCounts.Index()

@@ -46,7 +46,9 @@ internal sealed class Menus(ScriptedGame game)
             Repeat(() => game.Click(Middle), until: () => !Lobby.nui_data_off);
     }
 
-    /// <summary>Greets any new characters, takes a button of the result, game-over or pause popup, and waits for the next scene.</summary>
+    /// <summary>
+    /// Greets any new characters, takes a button of the result, game-over or pause popup, and waits for the next scene.
+    /// </summary>
     public void LeaveStage(string button)
     {
         GameSystemMgr board = game.Board;
@@ -62,7 +64,8 @@ internal sealed class Menus(ScriptedGame game)
         List<string> seated = GlobalData2.playerInfo.currentCharacters;
         game.Click("Book").Seconds(1);
         for (int slot = 0; slot < party.Length; slot++)
-            if (seated[slot] != party[slot] && seated[slot] != GlobalData2.StartingCharacter) game.Click($"Slot_{slot + 1}").Seconds(1);
+            if (seated[slot] != party[slot] && seated[slot] != GlobalData2.StartingCharacter)
+                game.Click($"Slot_{slot + 1}").Seconds(1);
         for (int slot = 0; slot < party.Length; slot++)
             if (seated[slot] != party[slot]) game.Click($"Slot_{slot + 1}").Click(party[slot]).Seconds(1);
         game.Click("CloseBook").Seconds(1);

@@ -62,7 +62,9 @@ internal sealed class Pilot(GameSystemMgr board, int seed, bool bold)
         lookedAt = frames;
     }
 
-    /// <summary>Picks the line to make for, and sets out on it if the player stands at its start and the coast is clear.</summary>
+    /// <summary>
+    /// Picks the line to make for, and sets out on it if the player stands at its start and the coast is clear.
+    /// </summary>
     private void Choose()
     {
         Look();
@@ -73,7 +75,8 @@ internal sealed class Pilot(GameSystemMgr board, int seed, bool bold)
         foreach (Plan candidate in plans)
         {
             float delay = walk[candidate.Shape.Start.Index] / WalkingPace;
-            float merit = Gain(candidate, delay, 0) - Haste * Idle * delay + (candidate.Shape.Start == walker?.Goal ? Loyalty : 0);
+            float merit =
+                Gain(candidate, delay, 0) - Haste * Idle * delay + (candidate.Shape.Start == walker?.Goal ? Loyalty : 0);
             if (merit <= most) continue;
 
             // A fine line that is unsafe now is worth waiting for, but less so with every second.
@@ -102,12 +105,15 @@ internal sealed class Pilot(GameSystemMgr board, int seed, bool bold)
         {
             Look();
             if (forecast.Risk(plan!, 0, drawn) > Nerve || board.playerBase.slowMoveBoss)
-                plan = planner!.Endings(plan!, drawn).MaxBy(ending => Gain(ending, 0, drawn) - Life * forecast.Risk(ending, 0, drawn)) ?? plan;
+                plan = planner!.Endings(plan!, drawn)
+                    .MaxBy(ending => Gain(ending, 0, drawn) - Life * forecast.Risk(ending, 0, drawn)) ?? plan;
         }
         return (drawn < plan!.Line.Length ? plan.Line[drawn] : plan.End) - Here;
     }
 
-    /// <summary>With too little stamina for any line, only the next character can go on: walks into the fog until it runs out.</summary>
+    /// <summary>
+    /// With too little stamina for any line, only the next character can go on: walks into the fog until it runs out.
+    /// </summary>
     private Cell SpendLife()
     {
         Terrain terrain = planner!.Terrain;

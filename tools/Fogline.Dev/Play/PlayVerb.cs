@@ -7,7 +7,8 @@ internal static class PlayVerb
 {
     public static Command Command()
     {
-        Argument<string[]> what = new("what") { Description = "Stages (1-5), runs of them (1-11..20), areas (2), all, or campaign" };
+        Argument<string[]> what =
+            new("what") { Description = "Stages (1-5), runs of them (1-11..20), areas (2), all, or campaign" };
         Option<bool> everySeed = new("--every-seed") { Description = "Play all five seeds, also after three stars" };
         Option<bool> trace = new("--trace") { Description = "Print every line closed, and the board after a defeat" };
         Option<bool> worker = new("--worker") { Hidden = true };
@@ -56,7 +57,8 @@ internal static class PlayVerb
         foreach (StageReport[] ten in reports.Count > 10 ? reports.Chunk(10) : [])
         {
             List<Attempt> goes = [.. ten.SelectMany(report => report.Attempts)];
-            Console.WriteLine($"{$"{ten[0].Id}..{ten[^1].Id}",-11} a go on average: {goes.Average(go => go.Won ? 100 : 0),3:F0}% won, "
+            Console.WriteLine($"{$"{ten[0].Id}..{ten[^1].Id}",-11} a go on average: "
+                + $"{goes.Average(go => go.Won ? 100 : 0),3:F0}% won, "
                 + $"{goes.Average(go => go.LivesLost):F1} lives lost, {goes.Average(go => go.Lines),2:F0} lines, "
                 + $"{goes.Average(go => go.Seconds),3:F0} s, {goes.Average(go => go.Stars):F1} stars");
         }

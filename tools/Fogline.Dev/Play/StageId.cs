@@ -4,7 +4,8 @@ namespace Fogline.Dev.Play;
 internal readonly record struct StageId(int Area, int Stage)
 {
     public static IReadOnlyList<StageId> All { get; } =
-        [.. InitData.StageCounts.SelectMany((count, area) => Enumerable.Range(0, count).Select(stage => new StageId(area, stage)))];
+        [.. InitData.StageCounts.SelectMany((count, area) =>
+            Enumerable.Range(0, count).Select(stage => new StageId(area, stage)))];
 
     /// <summary>The stages meant by "all", an area such as "2", a stage such as "1-5" or a run such as "1-11..20".</summary>
     public static IEnumerable<StageId> Named(string what) => what.Split(["-", ".."], StringSplitOptions.None) switch

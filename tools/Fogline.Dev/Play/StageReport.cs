@@ -3,7 +3,8 @@ namespace Fogline.Dev.Play;
 /// <summary>Every go the bot had at one stage: a row of the table.</summary>
 internal sealed record StageReport(StageId Id, string Quest, int TwoStars, int ThreeStars, List<Attempt> Attempts)
 {
-    public const string Heading = "stage  quest     tries  won  lost  lines  seconds  share  score  stars  2nd/3rd   scores, lives lost to";
+    public const string Heading =
+        "stage  quest     tries  won  lost  lines  seconds  share  score  stars  2nd/3rd   scores, lives lost to";
 
     /// <summary>The first seeds try for three stars. The rest only try to win, while a win or a plain score is wanted.</summary>
     private const int Seeds = 5, BoldSeeds = 3;

@@ -18,15 +18,17 @@ internal static class Workers
         void Drive()
         {
             string[] arguments = [typeof(Workers).Assembly.Location, "play", "--worker", "--every-seed", $"{everySeed}"];
-            using Process worker = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, IsHosted ? arguments : arguments[1..])
-            {
-                RedirectStandardInput = true,
-                RedirectStandardOutput = true,
-            })!;
+            using Process worker =
+                Process.Start(new ProcessStartInfo(Environment.ProcessPath!, IsHosted ? arguments : arguments[1..])
+                {
+                    RedirectStandardInput = true,
+                    RedirectStandardOutput = true,
+                })!;
             while (waiting.TryDequeue(out var job))
             {
                 worker.StandardInput.WriteLine(job.Stage);
-                string answer = worker.StandardOutput.ReadLine() ?? throw new IOException($"The process playing {job.Stage} ended.");
+                string answer =
+                    worker.StandardOutput.ReadLine() ?? throw new IOException($"The process playing {job.Stage} ended.");
                 job.Report.SetResult(JsonSerializer.Deserialize<StageReport>(answer)!);
             }
             worker.StandardInput.Close();

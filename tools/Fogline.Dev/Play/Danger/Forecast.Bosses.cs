@@ -10,7 +10,8 @@ internal sealed partial class Forecast
     private void Follow(BossBase boss, int future, Vector2 place, float reach, int asleep)
     {
         Vector2 step = InCells(boss.movePos) * Clock.FramesPerSecond * Tick * (boss.speedUpCheck ? boss.speedUpPercent : 1);
-        Vector2 toPlayer = Vector2.Normalize(InCells(board.playerPosition.Position) - place + new Vector2(Margin)) * step.Length();
+        Vector2 toPlayer =
+            Vector2.Normalize(InCells(board.playerPosition.Position) - place + new Vector2(Margin)) * step.Length();
         Vector2 anyWay = Maths.Direction(dice.Next(360)) * step.Length();
         float rest = 0;
         switch (boss.actionState)
@@ -18,7 +19,9 @@ internal sealed partial class Forecast
             case ActionState.move or ActionState.attackSlow or ActionState.sizeUp: break;
             case ActionState.move2: step = future % 2 == 0 ? toPlayer : step; break;
             case ActionState.attack2: (rest, step) = (Until(boss.AttackRushDelayTime), step * 2); break;
-            case ActionState.teleport: (rest, place) = (Until(boss.TeleportTime) + boss.IdleTime.timeCount, InCells(boss.teleportPos)); break;
+            case ActionState.teleport:
+                (rest, place) = (Until(boss.TeleportTime) + boss.IdleTime.timeCount, InCells(boss.teleportPos));
+                break;
             case ActionState.Bomb: rest = Blast(boss, place, Until(boss.EnemyBombTime)); break;
             case ActionState.straightBeam: rest = Beam(boss, future, place); break;
             case ActionState.idle:
@@ -27,7 +30,9 @@ internal sealed partial class Forecast
                 {
                     case SkillPattern.move or SkillPattern.attackSlow or SkillPattern.sizeUp: break;
                     case SkillPattern.speedUp: step *= boss.speedUpPercent; break;
-                    case SkillPattern.attackRush: (rest, step) = (rest + boss.AttackRushDelayTime.timeCount, anyWay * DashPace); break;
+                    case SkillPattern.attackRush:
+                        (rest, step) = (rest + boss.AttackRushDelayTime.timeCount, anyWay * DashPace);
+                        break;
                     case SkillPattern.bullet360 or SkillPattern.bullet8: rest = Volley(future, rest); break;
                     case SkillPattern.Bomb: rest = Blast(boss, place, rest + boss.enemyBombTime); break;
                     default: rest += boss.IdleTime.timeCount; break;
@@ -59,7 +64,8 @@ internal sealed partial class Forecast
         float wait = Until(boss.EnemyBeamTime);
         (float sin, float cos) = MathF.SinCos(boss.angle * MathF.PI / 180);
         for (int along = 0; along < Cell.Span; along += 2)
-            Mark(bites, future, place + new Vector2(sin, cos) * along, 1 + along * BeamDegrees * MathF.PI / 180, During(wait - Tick, wait));
+            Mark(bites, future, place + new Vector2(sin, cos) * along, 1 + along * BeamDegrees * MathF.PI / 180,
+                During(wait - Tick, wait));
         return wait + boss.IdleTime.timeCount;
     }
 }

@@ -32,7 +32,8 @@ internal sealed partial class Forecast
 
     private void Follow(EnemyBase monster, int future)
     {
-        Vector2 place = InCells(monster.avlieDelayCheck && !Cells.IsInPlay(monster.Object) ? monster.tempLivePos : monster.Position);
+        Vector2 place =
+            InCells(monster.avlieDelayCheck && !Cells.IsInPlay(monster.Object) ? monster.tempLivePos : monster.Position);
         int asleep = monster.actionState == ActionState.stun ? (int)((monster.stunTime - Clock.SinceSceneLoad) / Tick) : 0;
         float reach = monster.attackDistance * Cells.PerUnit + Margin;
         switch (monster)
@@ -41,7 +42,8 @@ internal sealed partial class Forecast
             case Sawtooth_Base crawler: Crawl(crawler, future, place, reach, asleep); break;
             case Mon_DBase: Mark(strikes, future, place, reach + 1, During(0, 1)); break;
             case MON_Crab crab when future % 2 == 0:
-                Mark(bites, future, place, crab.viewDistance * Cells.PerUnit, During(crab.AttackTimeDelay - Clock.SinceSceneLoad, Ticks));
+                Mark(bites, future, place, crab.viewDistance * Cells.PerUnit,
+                    During(crab.AttackTimeDelay - Clock.SinceSceneLoad, Ticks));
                 break;
             case MON_Crab: break;
             case Typhoon_Base when future > 0: break;
@@ -79,10 +81,12 @@ internal sealed partial class Forecast
         }
         if (trail is not null) trails.Add(trail);
 
-        bool IsFree(Vector2 move) => field.Has(Cell.Under(place + move + new Vector2(Math.Sign(move.X), Math.Sign(move.Y)) * body))
-            && (monster is not SideMon_Base patrol || Rect(patrol).Contains((place + move) * Cells.Size));
+        bool IsFree(Vector2 move) =>
+            field.Has(Cell.Under(place + move + new Vector2(Math.Sign(move.X), Math.Sign(move.Y)) * body))
+            && (monster is not SideMon_Base patrol || Beat(patrol).Contains((place + move) * Cells.Size));
 
-        static Rect Rect(SideMon_Base patrol) => new(patrol.minRange.X, patrol.minRange.Y, patrol.moveRange * 2, patrol.moveRange * 2);
+        static Rect Beat(SideMon_Base patrol) =>
+            new(patrol.minRange.X, patrol.minRange.Y, patrol.moveRange * 2, patrol.moveRange * 2);
     }
 
     /// <summary>A crawler keeps a wall at one hand. Which hand is left to the futures until it has found one.</summary>
@@ -99,7 +103,8 @@ internal sealed partial class Forecast
             for (owed += tick < asleep ? 0 : perTick; owed >= 1; owed--)
             {
                 if (onWall && terrain.Fog.Has(cell + heading.Turned(right))) heading = heading.Turned(right);
-                for (int turns = 0; turns < 3 && !terrain.Fog.Has(cell + heading); turns++) (heading, onWall) = (heading.Turned(!right), true);
+                for (int turns = 0; turns < 3 && !terrain.Fog.Has(cell + heading); turns++)
+                    (heading, onWall) = (heading.Turned(!right), true);
                 if (terrain.Fog.Has(cell + heading)) cell += heading;
             }
         }
@@ -127,8 +132,9 @@ internal sealed partial class Forecast
         const int StepsToATick = (int)(Tick * StepsPerSecond + 0.5f);
         Vector2 place = InCells(bullet.Position);
         bool big = bullet.myBulletType == BulletType.big;
-        for (int step = 0; step < Ticks && (big || terrain.Fog.Has(Cell.Under(place))); step++, place += InCells(bullet.directPos))
+        for (int step = 0; step < Ticks; step++, place += InCells(bullet.directPos))
         {
+            if (!big && !terrain.Fog.Has(Cell.Under(place))) return;
             ulong tick = 1UL << step / StepsToATick;
             if (big) Mark(strikes, 0, place, CometReach, tick);
             for (int future = 0; future < Futures && !big; future++) Mark(burns, future, place, 1, tick);

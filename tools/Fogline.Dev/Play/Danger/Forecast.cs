@@ -1,6 +1,8 @@
 namespace Fogline.Dev.Play;
 
-/// <summary>Several guesses at the next seconds. For each guess and cell, a word holds a bit for every tick in which it is deadly.</summary>
+/// <summary>
+/// Several guesses at the next seconds. For each guess and cell, a word holds a bit for every tick in which it is deadly.
+/// </summary>
 internal sealed partial class Forecast(GameSystemMgr board, Random dice)
 {
     public const float Tick = 0.14f;
@@ -11,7 +13,8 @@ internal sealed partial class Forecast(GameSystemMgr board, Random dice)
     private const float FusePace = 32;
 
     // Deadly to the open line, to the player in the fog, and to the player anywhere.
-    private readonly ulong[] burns = new ulong[board.Height * Cell.Span * Futures], bites = new ulong[board.Height * Cell.Span * Futures];
+    private readonly ulong[] burns = new ulong[board.Height * Cell.Span * Futures];
+    private readonly ulong[] bites = new ulong[board.Height * Cell.Span * Futures];
     private readonly ulong[] strikes = new ulong[board.Height * Cell.Span];
 
     /// <summary>By future, the ticks in which a line is cut wherever it lies.</summary>
@@ -62,13 +65,15 @@ internal sealed partial class Forecast(GameSystemMgr board, Random dice)
     {
         int stride = map == strikes ? 1 : Futures, offset = map == strikes ? 0 : future;
         int left = Math.Max(0, (int)(centre.X - reach + 0.5f)), right = Math.Min(board.Width - 1, (int)(centre.X + reach - 0.5f));
-        int bottom = Math.Max(0, (int)(centre.Y - reach + 0.5f)), top = Math.Min(board.Height - 1, (int)(centre.Y + reach - 0.5f));
+        int bottom = Math.Max(0, (int)(centre.Y - reach + 0.5f));
+        int top = Math.Min(board.Height - 1, (int)(centre.Y + reach - 0.5f));
         for (int y = bottom; y <= top; y++)
         {
             for (int x = left; x <= right; x++)
             {
                 var cell = new Cell(x, y);
-                if (!round || Vector2.DistanceSquared(cell.Centre, centre) < reach * reach) map[cell.Index * stride + offset] |= ticks;
+                if (!round || Vector2.DistanceSquared(cell.Centre, centre) < reach * reach)
+                    map[cell.Index * stride + offset] |= ticks;
             }
         }
     }

@@ -30,7 +30,9 @@ internal sealed class Walker(Terrain terrain, Cell goal)
         return default;
     }
 
-    /// <summary>Of all walks of a second or so, the first step of the one that is least in harm's way, and then nearest the goal.</summary>
+    /// <summary>
+    /// Of all walks of a second or so, the first step of the one that is least in harm's way, and then nearest the goal.
+    /// </summary>
     private Cell Dodge(Cell from, Forecast forecast, float pace)
     {
         const int Harm = 10000;

@@ -26,7 +26,10 @@ internal sealed class Planner
     public float Pace => Math.Min(board.moveSpeed, board._moveSpeed) * board._moveSpeedBuff * Cells.PerUnit
         * (board.playerBase.slowMoveBoss ? GameSystemMgr.SlowFactor : 1);
 
-    /// <summary>The best line of each length from each place within walking distance, so that there is a choice when monsters come.</summary>
+    /// <summary>
+    /// The best line of each length from each place within walking distance, so that there is a choice when monsters
+    /// come.
+    /// </summary>
     public List<Plan> Search(Cell player)
     {
         short[] walk = Terrain.Distances(player, Terrain.Ground);
@@ -108,10 +111,12 @@ internal sealed class Planner
     private CellSet Zone(SlowObj_Base.TrapType kind)
     {
         var zone = new CellSet(Terrain.Height);
-        foreach (SlowObj_Base trap in board.trapObject.Where(trap => trap.type == kind || trap.type == SlowObj_Base.TrapType.DUEL))
+        foreach (SlowObj_Base trap in board.trapObject)
         {
+            if (trap.type != kind && trap.type != SlowObj_Base.TrapType.DUEL) continue;
             foreach (Cell cell in Terrain.Inside())
-                if (Vector2.Distance(cell.Centre, trap.Position.XY() * Cells.PerUnit) < trap.maxScale * Cells.PerUnit + 1) zone.Add(cell);
+                if (Vector2.Distance(cell.Centre, trap.Position.XY() * Cells.PerUnit) < trap.maxScale * Cells.PerUnit + 1)
+                    zone.Add(cell);
         }
         return zone;
     }

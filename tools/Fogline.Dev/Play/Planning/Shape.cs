@@ -52,7 +52,8 @@ internal readonly record struct Shape(Cell Start, Cell Heading, int First, int S
             {
                 cell += heading;
                 if (terrain.Ground.Has(cell)) return cells.Count > 0 ? cell : null;
-                if (!terrain.Fog.Has(cell) || cells.Count >= longest || ((leg > 2 || drawn > 0) && cells.Contains(cell))) return null;
+                if (!terrain.Fog.Has(cell) || cells.Count >= longest || ((leg > 2 || drawn > 0) && cells.Contains(cell)))
+                    return null;
                 cells.Add(cell);
             }
             heading = heading.Turned(right: (Turns >> leg & 1) != 0);

@@ -1,6 +1,8 @@
 namespace Fogline.Dev.Play;
 
-/// <summary>The board as the bot last saw it, with an open line counted as fog, and what closing a line on it would claim.</summary>
+/// <summary>
+/// The board as the bot last saw it, with an open line counted as fog, and what closing a line on it would claim.
+/// </summary>
 internal sealed class Terrain
 {
     public const int Unreachable = short.MaxValue;
@@ -11,7 +13,8 @@ internal sealed class Terrain
     public Terrain(GameSystemMgr board)
     {
         (Width, Height, smallRegion) = (board.Width, board.Height, board.MinFillAreaCount);
-        if (Math.Max(Width, Height) > Cell.Span) throw new NotSupportedException($"The bot reads at most {Cell.Span} cells a side.");
+        if (Math.Max(Width, Height) > Cell.Span)
+            throw new NotSupportedException($"The bot reads at most {Cell.Span} cells a side.");
         (Fog, Ground, Ice) = (new(Height), new(Height), new(Height));
         (besideBlock, line, region, kept, claim) = (new(Height), new(Height), new(Height), new(Height), new(Height));
         foreach (Cell cell in Inside())

@@ -7,6 +7,7 @@ internal sealed class Wishes
 {
     public const float Ruinous = -1e6f;
 
+    private const int PointsPerLife = 3;
     private const float SideCell = 0.45f, Point = 4, WantedJelly = 22, Item = 15, Fixture = 40, Victory = 400;
     private const float Candle = 260, SideCandle = 50, Bomb = 260, Hurry = 2500, StepNearer = 9, QuestLine = 25;
     private const float Dot = 3.5f, ScarceDot = 7, TooSoon = 220, BossShare = 80, FogPerLine = 30, Squander = 5;
@@ -34,7 +35,8 @@ internal sealed class Wishes
         if (terrain.Ice.Count == 0) asked.Clear();
         WantsMonsters = asked.Contains(SubQuest.SMON);
         candlesMatter = quest == Quest.MCD || asked.Contains(SubQuest.SMCD);
-        candles = [.. board.flags.Where(Cells.IsInPlay).OrderBy(candle => candle.Name).Select(candle => Cell.Of(candle.Position))];
+        candles =
+            [.. board.flags.Where(Cells.IsInPlay).OrderBy(candle => candle.Name).Select(candle => Cell.Of(candle.Position))];
 
         foreach (SceneObject jelly in board.stars.Except(board.AddStarPositions).Where(Cells.IsInPlay))
             prizes.Add(new(Cell.Of(jelly.Position), asked.Count > 0 ? WantedJelly : 0, jelly.Name == "jelly_rainbow" ? 10 : 1));
@@ -43,8 +45,9 @@ internal sealed class Wishes
         foreach (SlowObj_Base trap in board.trapObject.Where(trap => Cells.IsInPlay(trap.Object)))
             prizes.Add(new(Cell.Of(trap.Position), Item, 3));
         EnemyMG enemies = board.tileController.enemyMG;
-        foreach (EnemyBase monster in enemies.GEnemyBases.Concat(enemies.EnemyBombBase).Where(monster => monster.imAlive && !monster.imDead))
+        foreach (EnemyBase monster in enemies.GEnemyBases.Concat(enemies.EnemyBombBase))
         {
+            if (!monster.imAlive || monster.imDead) continue;
             Cell cell = Cell.Of(monster.Position);
             if (monster is Mon_BombBase bomb) AddBomb(bomb, cell, terrain, asked.Contains(SubQuest.SMBM));
             else if (monster is PortalBase or BurningEye_Base or MON_Crab) prizes.Add(new(cell, Fixture, monster.resultScore));
@@ -93,8 +96,10 @@ internal sealed class Wishes
 
         float share = 100f * cells / board.allFogTileCount;
         if (Progress(share, lit, defused) < target) return worth + Nearness(line) + StaminaWorth(share, dots, points, refills);
-        bool threeStars = board.totalScore + score + 3 * board.playerBase.GetNowHP() >= board.currentMissionSettingData.starScore3;
-        return ambitious && !threeStars ? worth / 4 - TooSoon + StaminaWorth(0, 0, 0, false) : worth + Victory + Comfort(board.dotCount);
+        bool threeStars =
+            board.totalScore + score + PointsPerLife * board.playerBase.GetNowHP() >= board.currentMissionSettingData.starScore3;
+        return ambitious && !threeStars ? worth / 4 - TooSoon + StaminaWorth(0, 0, 0, false)
+            : worth + Victory + Comfort(board.dotCount);
     }
 
     private void AddBomb(Mon_BombBase bomb, Cell cell, Terrain terrain, bool forIce)
@@ -111,7 +116,8 @@ internal sealed class Wishes
     private void Lure(Cell cell, Terrain terrain, float worth)
     {
         short[] steps = terrain.Distances(cell, terrain.Fog);
-        int now = terrain.Inside().Where(near => Cell.Steps.Any(step => terrain.Ground.Has(near + step))).Min(near => steps[near.Index]);
+        int now = terrain.Inside()
+            .Where(near => Cell.Steps.Any(step => terrain.Ground.Has(near + step))).Min(near => steps[near.Index]);
         if (now != Terrain.Unreachable) lures.Add((steps, now, worth));
     }
 
