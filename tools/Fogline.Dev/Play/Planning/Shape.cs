@@ -32,7 +32,11 @@ internal readonly record struct Shape(Cell Start, Cell Heading, int First, int S
         {
             0 => this with { First = Math.Max(1, First + by) },
             1 => this with { Second = Math.Max(1, Second + by) },
-            2 => this with { Third = Third > Endless / 2 ? dice.Next(1, 10) : Math.Max(1, Third + by), Turns = Turns ^ dice.Next(2) * 4 },
+            2 => this with
+            {
+                Third = Third > Endless / 2 ? dice.Next(1, 10) : Math.Max(1, Third + by),
+                Turns = Turns ^ dice.Next(2) * 4,
+            },
             3 => this with { Start = moved, Second = Math.Max(1, Second - by) },
             4 => this with { First = Math.Max(1, First + by), Second = Math.Max(1, Second - by) },
             _ => this with { Start = moved },
