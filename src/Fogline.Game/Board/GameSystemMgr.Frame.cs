@@ -54,6 +54,6 @@ public sealed partial class GameSystemMgr
         if (!Input.Pressed(Key.V) || isMissionClear) return;
         mainQuestClear = isMissionClear = PlayerInput.unlockInput = true;
         ingameUI_Mgr.ui_order("clear_popup", "on", "none", "none");
-        SetInputMode(-1);
+        SetInputMode(NoControls);
     }
 }

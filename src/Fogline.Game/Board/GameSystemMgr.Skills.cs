@@ -24,10 +24,14 @@ public sealed partial class GameSystemMgr
     {
         for (int slot = 0; slot < Character?.hero_skill_conditions.Length; slot++)
         {
-            if (!checkHeroSkillCondition(condition, value, slot)) continue;
+            if (!IsTriggered(condition, value, slot)) continue;
             foreach (HEROSKILL skill in allowed) checkHeroSkill(skill, slot);
         }
     }
+
+    /// <summary>The slots that an event of this size sets off. Asking restarts the clock of the timed slots, as firing does.</summary>
+    public List<int> checkHeroSkillCondition(HEROSKILLCONDITION condition, string val) =>
+        [.. Enumerable.Range(0, Character?.hero_skill_conditions.Length ?? 0).Where(slot => IsTriggered(condition, Number(val), slot))];
 
     public void checkHeroSkill(HEROSKILL skill, int addNumber)
     {
@@ -63,7 +67,7 @@ public sealed partial class GameSystemMgr
 
     private static float Number(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out float value) ? value : 0;
 
-    private bool checkHeroSkillCondition(HEROSKILLCONDITION condition, float value, int slot)
+    private bool IsTriggered(HEROSKILLCONDITION condition, float value, int slot)
     {
         if (Character!.hero_skill_conditions[slot] != condition) return false;
         float threshold = Number(Character.hero_skill_conditions_value[slot]);

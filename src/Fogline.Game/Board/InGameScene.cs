@@ -8,8 +8,6 @@ public static class InGameScene
     // Who goes first, at the start and in every frame. Everything else has 0 and comes after the board.
     public const int InputOrder = -6, HudOrder = -5, TilesOrder = -4, EnemiesOrder = -3, ActorsOrder = -2, BoardOrder = -1;
 
-    private const string Spectator = "Area1_Bunny_Normal";
-
     /// <summary>Builds the current stage. One that cannot be read is logged, and the player is sent back to the lobby.</summary>
     public static void Build()
     {
@@ -35,7 +33,7 @@ public static class InGameScene
     public static GameSystemMgr Build(StageFile stage, int area, int number, MissionFile? trialMission = null)
     {
         Camera camera = BoardScenery.BuildCamera(stage);
-        BuildBackdrop();
+        BoardBackdrop.Build();
         var systems = new SceneObject("SystemObjs");
         GameSystemMgr board = systems.Child("SystemMgr").Add(new GameSystemMgr
         {
@@ -53,17 +51,6 @@ public static class InGameScene
         ControlsBuilder.Build(canvas, board);
         BuildActors(systems, board, camera, stage);
         return board;
-    }
-
-    private static void BuildBackdrop()
-    {
-        SceneObject backdrop = Ui.Canvas("Backdrop", layer: Layer.Backdrop);
-        lobby_sky_color.Build(backdrop);
-        foreach ((string cloud, float x, float y) in (ReadOnlySpan<(string, float, float)>)[("cloud_1", -170, -385), ("cloud_2", 165, -290), ("cloud_3", 180, -385)])
-            backdrop.Icon(cloud, x, y, 130).Object.Floating(12, 0, 4).Alpha = 0.85f;
-        SceneObject spectator = player_type1_con.Model(Spectator, 0.55f).Create(backdrop, new(-170, -418, 0));
-        spectator.Tag = "Dummy";
-        food_color_changer.Build(backdrop, 180, -340);
     }
 
     private static void BuildActors(SceneObject systems, GameSystemMgr board, Camera camera, StageFile stage)

@@ -8,7 +8,6 @@ public sealed partial class TileController
     private const int ItemPoints = 2, TrapPoints = 3, RainbowPoints = 10;
     private const int KillingBlow = 100, LabelSize = 30;
     private const float StunSeconds = 5, SecondsGivenBack = 10;
-    private const int MonsterCue = 2, ItemCue = 3;
 
     private static AchievementInfo Counters => GlobalData2.achievementInfo;
     private new_ingame_ui Hud => gameSystemMgr.ingameUI_Mgr;
@@ -53,7 +52,7 @@ public sealed partial class TileController
         plusScore += monster.resultScore;
         gameSystemMgr._monsterScore += monster.resultScore;
         if (monster.resultScore >= 1) ShowPoints(monster.Object, monster.resultScore);
-        if (pooled) Stores.Prefs.Set("bgfood_color", MonsterCue);
+        if (pooled) Stores.Prefs.Set(food_color_changer.ModeKey, food_color_changer.MonsterCaptured);
         if (monster.Object.Name is "DeleteItemBomb" or "DynamiteBomb")
         {
             gameSystemMgr.currentBomberState++;
@@ -84,7 +83,7 @@ public sealed partial class TileController
             Award(item, ItemPoints);
             gameSystemMgr._itemScore += ItemPoints;
         }
-        Stores.Prefs.Set("bgfood_color", ItemCue);
+        Stores.Prefs.Set(food_color_changer.ModeKey, food_color_changer.ItemCaptured);
         gameSystemMgr.soundMgr.PlaySound("12_GetItem");
         item.Position = Cells.OutOfPlay;
         CountCapture(item);

@@ -1,9 +1,14 @@
 namespace Fogline.Game;
 
-/// <summary>The HUD and each of its popups, over a picture in place of a stage.</summary>
+/// <summary>The HUD and each of its popups, over a picture or on a sample board.</summary>
 public sealed class HudShowcases : IShowcases
 {
     private const string None = nui_data_bank.None;
+
+    /// <summary>A board on which walking straight up captures one of many things.</summary>
+    private static readonly string Sampler = ScriptedGame.PlainStage(36, 44,
+        [(12, 2, '@'), (26, 22, '#'), (9, 38, '1'), (5, 36, 'T'), (8, 32, 'P'), (5, 28, 'r'), (8, 24, 'w'), (5, 20, 'b')],
+        "place: [Trap_Slow 5 10, Mon_Star_Bread 5 16 speed=0]");
 
     /// <summary>Opens the HUD by itself on the first stage's start popup.</summary>
     public static new_ingame_ui Open(ScriptedGame game)
@@ -69,7 +74,33 @@ public sealed class HudShowcases : IShowcases
             hud.data_bank.Post("result", "check_score_set", "on");
         }),
         During("character_won", 1, hud => hud.data_bank.Post("character_get_popup", "on", "Area1_Wolf_Normal")),
+        During("food", 1, hud => hud.ui_order("open_food", "food", "true", None)),
+        During("cook", 1, hud => hud.ui_order("open_cock", "box", "true", None)),
+        During("recipe", 1, hud => hud.ui_order("recipe_unlock", "true", None, None)),
+        OnStage("pad_left", game => game.Click("Pause").Seconds(1).Click("ControlsLeft").Step().Click("Resume").Seconds(1)),
+        OnStage("stick_right", game =>
+            game.Click("UseStick").Step().Click("Pause").Seconds(1).Click("ControlsRight").Step().Click("Resume").Seconds(1)),
+        OnStage("combo", game => CutAcross(game, "MPCT,90,40,80").Until(() => game.Board._comboScore > 0).Seconds(0.2f)),
+        OnStage("captures", game =>
+            CutAcross(game, "MPCT,10,40,80").Until(() => game.Board.ingameUI_Mgr.result_obj.Active).Seconds(0.7f)),
+        .. qor_ball_control.BurstNames.Select(name => OnStage($"burst_{name}", game =>
+        {
+            game.Board.ingameUI_Mgr.under_ball_con.ball_stop_order(qor_ball_control.AtTarget, default, qor_ball_control.Middle, 0, name);
+            game.Seconds(0.3f);
+        })),
     ];
+
+    private static Showcase OnStage(string name, Action<ScriptedGame> act) => new($"hud/{name}", game =>
+    {
+        game.OpenStage(Sampler).BeginPlay().Until(() => !game.Board.playerBase.GetUnbeatableState());
+        act(game);
+    });
+
+    private static HeadlessHost CutAcross(ScriptedGame game, string mainQuest)
+    {
+        game.OpenStage(Sampler, ScriptedGame.Mission(mainQuest)).BeginPlay();
+        return game.Hold(Key.Up).Until(() => game.Board.isGrid).Until(() => !game.Board.isGrid).ReleaseKeys();
+    }
 
     private static Showcase During(string name, float seconds, Action<new_ingame_ui> act) => new($"hud/{name}", game =>
     {

@@ -26,9 +26,16 @@ public sealed class ResultListItem : Component
         _ => 100,
     };
 
+    /// <summary>Most things are named like their picture; a pooled monster has only a number, and is asked for its figure.</summary>
+    public static string IconOf(string name) =>
+        name.StartsWith(StageObjects.CandlePrefix, StringComparison.Ordinal) ? "candle_icon"
+        : StageObjects.ItemPictures.GetValueOrDefault(name)
+        ?? (Art.Find(name) is not null ? name : Scenes.Find(name)?.GetInChildren<Figure>()?.Rig.Name)
+        ?? nameof(GameSystemMgr.SubQuest.SMON);
+
     public void Show(string name, int times, int price)
     {
-        icon.SpriteName = Art.Find(name) is null ? nameof(GameSystemMgr.SubQuest.SMON) : name;
+        icon.SpriteName = IconOf(name);
         (count.Text, score.Text, totalScore.Text) = ($"{times}", $"x {price}", $"{times * price}");
     }
 }

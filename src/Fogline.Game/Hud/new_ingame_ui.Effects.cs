@@ -4,7 +4,6 @@ namespace Fogline.Game;
 public sealed partial class new_ingame_ui
 {
     private const float TextMargin = 50, FastTextMargin = 45;
-    private const int EnoughToFill = 10000;
 
     /// <summary>The second stage teaches stamina, so its first life starts with a set amount.</summary>
     private const int LessonStamina = 40;
@@ -69,7 +68,7 @@ public sealed partial class new_ingame_ui
         hero.PlayerAniplayer.ingame_character_ani_order("alive");
         board.Fill();
         hero.Update_UnbeatableState(true);
-        board.addDot(EnoughToFill);
+        board.addDot(GameSystemMgr.FullRefill);
         if (GlobalData2.characters.TryGetValue(id, out GameCharacterInfo? character))
         {
             board.SetSpeedValue(character.speed);

@@ -3,8 +3,10 @@ namespace Fogline.Game;
 // The message box: the start and clear handshakes, the pause and the choice of controls.
 public sealed partial class new_ingame_ui
 {
-    private const int PadOption = 0, StickOption = 1, StickMode = 1, PadMode = 2;
-    private const string ControlModeKey = "control_check", ControlSideKey = "control_position";
+    public const string ControlSideKey = "control_position";
+    public const int ControlsOnTheRight = 1, ControlsOnTheLeft = 2;
+
+    private const int PadOption = 0, StickOption = 1;
     private const float FirstSideX = 480, SecondSideX = 140, ChosenScale = 1.1f, OtherScale = 0.9f;
 
     public bool pause;
@@ -22,6 +24,9 @@ public sealed partial class new_ingame_ui
 
     /// <summary>From the start popup's close until the stage is cleared, lost or left.</summary>
     private bool isPlaying;
+
+    // The stage runs on for a moment after the last life, but is lost already.
+    private bool CanPause => isPlaying && !Freeze.IsOn && (only_ui_work || !gameSystemMgr.playerBase.imDead);
 
     private void ReadPlayerKeys()
     {
@@ -46,13 +51,13 @@ public sealed partial class new_ingame_ui
             case ("clear_info_popup", _): StepClear(action); break;
             case ("character_get_popup", "on"): ShowWonCharacter(argument); break;
             case ("character_get_popup", "off"): characterGetPopupEx.Play(Hide); break;
-            case ("control_select", "0"): ChooseControl(PadOption, PadMode); break;
-            case ("control_select", "1"): ChooseControl(StickOption, StickMode); break;
-            case ("pause", "on") when isPlaying && !Freeze.IsOn: SetPause(true); break;
+            case ("control_select", "0"): ChooseControl(PadOption, PlayerInput.PadControl); break;
+            case ("control_select", "1"): ChooseControl(StickOption, PlayerInput.JoystickControl); break;
+            case ("pause", "on") when CanPause: SetPause(true); break;
             case ("pause", "off") when isPlaying && pause: SetPause(false); break;
             case ("pause", "restart" or "exit" or "map"): Leave(pause_collider_changer, action); break;
             case ("pause", "controller_position"):
-                Stores.Prefs.Set(ControlSideKey, argument == "left" ? 1 : 2);
+                Stores.Prefs.Set(ControlSideKey, argument == "left" ? ControlsOnTheRight : ControlsOnTheLeft);
                 PlaceControls(Stores.Prefs.GetInt(ControlSideKey));
                 break;
         }
@@ -120,8 +125,8 @@ public sealed partial class new_ingame_ui
     private void ChooseControl(int option, int mode)
     {
         control_select.button_click_order(option);
-        if (Stores.Prefs.GetInt(ControlModeKey) == mode) return;
-        Stores.Prefs.Set(ControlModeKey, mode);
+        if (Stores.Prefs.GetInt(PlayerInput.ControlKey) == mode) return;
+        Stores.Prefs.Set(PlayerInput.ControlKey, mode);
         if (!only_ui_work) gameSystemMgr.SetInputMode(mode);
         ShowControlHint(option);
     }
@@ -134,7 +139,7 @@ public sealed partial class new_ingame_ui
 
     private void PlaceControls(int side)
     {
-        bool first = side == 1;
+        bool first = side == ControlsOnTheRight;
         controllerLeft.LocalScale = new(first ? ChosenScale : OtherScale);
         controllerRight.LocalScale = new(first ? OtherScale : ChosenScale);
         MoveControl(controller1Trans, first ? FirstSideX : SecondSideX);

@@ -146,6 +146,9 @@ public sealed partial class new_ingame_ui
             board._starScore, board._monsterScore, board._itemScore, board._lifeScore, board._timeScore, board._percentScore,
             board.totalScore,
         ];
-        return Texts.Format("hud.breakdown", [.. parts.Select(part => (object)(part * ScoreText.Unit))]);
+        string text = Texts.Format("hud.breakdown", [.. parts.Select(part => (object)(part * ScoreText.Unit))]);
+
+        // One line to a part. Those that paid nothing are left out: "Clear time: 0" would read as a broken clock.
+        return string.Join('\n', text.Split('\n').Where((_, line) => line >= parts.Length - 1 || parts[line] != 0));
     }
 }

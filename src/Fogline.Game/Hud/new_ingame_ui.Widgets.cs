@@ -45,9 +45,20 @@ public sealed partial class new_ingame_ui
 
     public void SetQuestLabel(int slot, ReadOnlySpan<char> text)
     {
-        bool isScore = questSprite[slot].SpriteName == nameof(GameSystemMgr.SubQuest.SSC);
-        if (isScore && long.TryParse(text, out long target)) questLabel[slot].SetNumber(target * ScoreText.Unit);
-        else questLabel[slot].SetText(text);
+        Span<char> withUnit = stackalloc char[16];
+        switch (questSprite[slot].SpriteName)
+        {
+            case nameof(GameSystemMgr.SubQuest.SSC) when long.TryParse(text, out long target):
+                questLabel[slot].SetNumber(target * ScoreText.Unit);
+                break;
+            case nameof(GameSystemMgr.Quest.MPCT) or nameof(GameSystemMgr.Quest.CB)
+                when withUnit.TryWrite($"{text.TrimEnd('%')}%", out int length):
+                questLabel[slot].SetText(withUnit[..length]);
+                break;
+            default:
+                questLabel[slot].SetText(text);
+                break;
+        }
     }
 
     /// <summary>Marks a quest as met or not, on the HUD and on the two popups that end a stage.</summary>

@@ -36,6 +36,8 @@ public sealed class qor_ball_control : Component
     public int now_no, temp_int;
     public Vector3 tempPosition_1, tempPosition_2;
 
+    public static IEnumerable<string> BurstNames => Bursts.Keys;
+
     public Vector2 ScreenFactor => 2 * ScreenSizeTrans.LocalPosition.XY() / Screen.Size;
 
     public void ball_order(

@@ -8,7 +8,6 @@ public sealed partial class GameSystemMgr
     private const int PointsTextSize = 30, BonusTextSize = 35, AchievementCombo = 10;
     private const float JellyPopSeconds = 0.01f, JellyGapSeconds = 0.05f;
     private const float JellyPopScale = 3, JellyCheerScale = 2.5f, PlainCheerScale = 1.5f;
-    private static readonly Vector3 OverThePlayer = new(0.15f, 0.5f, 0);
 
     private static readonly Dictionary<string, JellyKind> JellyKinds = new()
     {
@@ -56,7 +55,11 @@ public sealed partial class GameSystemMgr
         }
 
         FinishCombo(jellies.Count, otherCaptures, points);
-        if (!isMissionClear && playerBase.GetNowHP() > 0 && IsMainQuestMet(percent, lines)) ClearStage();
+
+        // The stage must not end underneath the pause popup, which could then never be closed.
+        while (ingameUI_Mgr.pause) yield return Wait.NextFrame;
+        bool isOver = isMissionClear || ingameUI_Mgr.isGameOver || playerBase.GetNowHP() <= 0;
+        if (!isOver && IsMainQuestMet(percent, lines)) ClearStage();
         Celebrate();
     }
 
@@ -93,7 +96,7 @@ public sealed partial class GameSystemMgr
         if (total > 1) PayBonus(total, points);
 
         (string cheer, float scale) = jellies > 0 ? ("good_get_score", JellyCheerScale) : ("good_get_enter", PlainCheerScale);
-        PlayEffect("player", cheer, playerPosition.LocalPosition + OverThePlayer, scale);
+        PlayEffect("player", cheer, playerPosition.LocalPosition + CharacterBase.Chest, scale);
     }
 
     private void PayBonus(int captures, int points)
@@ -103,7 +106,7 @@ public sealed partial class GameSystemMgr
         string text = Texts.Format("stage.combo_bonus", points * ShownPerPoint);
         ingameUI_Mgr.txt_order(playerPosition.LocalPosition, "blue", BonusTextSize, text);
         TellHud("percent_scale", "true");
-        ingameUI_Mgr.ui_effect_order("score_plus", playerPosition.Position + OverThePlayer, points);
+        ingameUI_Mgr.ui_effect_order("score_plus", playerPosition.Position + CharacterBase.Chest, points);
         TellHud("top_message", $"{captures}", $"{points}");
         TellHud("bonus", "on");
     }

@@ -5,7 +5,7 @@ public sealed partial class GameSystemMgr
 {
     private const string NoArgument = "none";
     private const float ControlsDelay = 1;
-    private const int ButtonControls = 2, NoControls = -1;
+    private const int NoControls = -1;
 
     /// <summary>The score bar runs past the third star by a share between these.</summary>
     private const float LeastBarSpare = 0.1f, MostBarSpare = 0.25f;
@@ -44,8 +44,7 @@ public sealed partial class GameSystemMgr
         else tutorial.show(firstPage, isStart: true);
 
         yield return Wait.Seconds(ControlsDelay);
-        Stores.Prefs.Set("control_check", ButtonControls);
-        SetInputMode(ButtonControls);
+        SetInputMode(PlayerInput.PadControl);
     }
 
     protected override void OnCreate()

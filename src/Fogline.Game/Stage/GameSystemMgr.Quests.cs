@@ -4,20 +4,21 @@ namespace Fogline.Game;
 public sealed partial class GameSystemMgr
 {
     private const string MainSlot = "main";
-    private const float FixedClearPercent = 80;
+    private const string FixedClearPercent = "80";
     private static readonly string[] SubSlots = ["sub01", "sub02"];
 
     private ProgressText? mainProgress;
     private readonly ProgressText?[] subProgress = new ProgressText[SubSlots.Length];
 
-    private ProgressText MainProgress => mainProgress ??= new(currentMissionSettingData.QuestValues[0]);
+    private ProgressText MainProgress =>
+        mainProgress ??= new(MainQuest == Quest.CB ? FixedClearPercent : currentMissionSettingData.QuestValues[0]);
 
     /// <summary>The first step of a stage closes an empty line, which is not the player's doing.</summary>
     private int LinesDrawn => Math.Max(currentLineCountState - 1, 0);
 
     public void QuestUpdate()
     {
-        if (MainQuest != Quest.CB) ShowProgress(MainSlot, MainProgress, (int)Measure(MainQuest, map_percent, LinesDrawn));
+        ShowProgress(MainSlot, MainProgress, (int)Measure(MainQuest, map_percent, LinesDrawn));
         for (int i = 0; i < SubSlots.Length; i++) ShowSubQuest(i);
     }
 
@@ -40,8 +41,7 @@ public sealed partial class GameSystemMgr
         return current >= progress.Target;
     }
 
-    private bool IsMainQuestMet(float percent, int lines) =>
-        Measure(MainQuest, percent, lines) >= (MainQuest == Quest.CB ? FixedClearPercent : MainProgress.Target);
+    private bool IsMainQuestMet(float percent, int lines) => Measure(MainQuest, percent, lines) >= MainProgress.Target;
 
     private float Measure(Quest kind, float percent, int lines) => kind switch
     {

@@ -4,6 +4,7 @@ namespace Fogline.Game;
 public static class StageObjects
 {
     public const int MostCandles = 9;
+    public const string CandlePrefix = "Flag_";
 
     private const float JellySize = 0.8f, KingJellySize = 1.05f, ItemSize = 1.05f, CoinSize = 0.65f;
     private const float CoinSeconds = 7, CoinReach = 0.35f, SpawnSeconds = 8;
@@ -15,13 +16,21 @@ public static class StageObjects
 
     private static readonly Template IceRow = new("item", BuildIceRow);
 
+    public static IReadOnlyDictionary<string, string> ItemPictures { get; } = new Dictionary<string, string>
+    {
+        ["SpeedItem"] = "item_speed",
+        ["HealthItem"] = "item_health",
+        ["AddTimeItem"] = "item_time",
+        ["StunItem"] = "item_stun",
+        ["ProtectItem"] = "item_protect",
+    };
+
     /// <summary>Everything that is placed by its name and a cell alone.</summary>
     public static IReadOnlyList<Template> All { get; } =
     [
         Jelly("jelly_red"), Jelly("jelly_blue"), Jelly("jelly_green"), Jelly("jelly_yellow"),
         Jelly("jelly_rainbow", KingJellySize),
-        Item("SpeedItem", "item_speed"), Item("HealthItem", "item_health"), Item("AddTimeItem", "item_time"),
-        Item("StunItem", "item_stun"), Item("ProtectItem", "item_protect"),
+        .. ItemPictures.Select(item => Item(item.Key, item.Value)),
         .. Enumerable.Range(1, MostCandles).Select(Candle),
         Scenery<cook_aniplayer>("deco_cook"), Scenery<flower_face_con>("deco_flower"), Scenery<peterpan_bg_robot_con>("deco_robot"),
         Scenery<cat_ani_con>("deco_cat", "cat_idle"), Scenery<tinman_bird_mouth_con>("deco_bird"),
@@ -67,7 +76,7 @@ public static class StageObjects
         Stand(item, picture, ItemSize).Object.Breathing(0.1f, 0.5f);
     });
 
-    private static Template Candle(int number) => new($"Flag_{number}", candle =>
+    private static Template Candle(int number) => new(CandlePrefix + number, candle =>
     {
         candle.Tag = "Flag";
         SceneObject model = candle.Child("Model", 0, -0.3f);

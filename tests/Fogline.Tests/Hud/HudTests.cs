@@ -118,6 +118,49 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void EverythingThatCanBeCapturedHasAPictureOfItsOwn()
+    {
+        using var game = TestGame.OnBoard(Field + "pool: 0 1 1 1 1");
+        IEnumerable<SceneObject> placed = Placement.Kinds.Values.Select(kind => kind.Create())
+            .Where(thing => thing.Tag is "Star" or "Items" or "Flag" or "Trap" || thing.Get<EnemyBase>() is not null);
+        foreach (SceneObject thing in placed.Concat(game.Board.tileController.enemyMG.EnemyTrans))
+        {
+            string icon = ResultListItem.IconOf(thing.Name);
+            Assert.True(icon != nameof(GameSystemMgr.SubQuest.SMON) && Art.Find(icon) is not null, thing.Name);
+        }
+    }
+
+    [Theory]
+    [InlineData("en_US", "You ran out of lives", "Lives left: 900\n\nTotal: 900")]
+    [InlineData("ko_KR", "모든 라이프를 소진했어요", "잔여 라이프 : 900\n\n합계 : 900")]
+    public void TheReasonAndTheBreakdownAreInThePlayersLanguage(string locale, string reason, string breakdown)
+    {
+        using var game = new TestGame(new() { Locale = locale });
+        game.OpenStage(Field, ScriptedGame.Mission("MPCT,50,1,2")).BeginPlay();
+        new_ingame_ui hud = game.Board.ingameUI_Mgr;
+        hud.ui_order("game_over", "data", "DEAD", "0");
+        game.Walk((10, 17)).Until(() => hud.result_obj.Active).Seconds(1).Click("Breakdown").Step();
+        Assert.Equal((reason, breakdown), (hud.over_data_label.Text, hud.score_check_label.Text));
+    }
+
+    [Fact]
+    public void ABuffOutlivesItsCharacterAndEndsAtTheSpeedOfTheNext()
+    {
+        using var game = TestGame.OnBoard(Field);
+        GameSystemMgr board = game.Board;
+        GameCharacterInfo next = GlobalData2.characters["Area1_Bear_Normal"];
+        next.speed = 2;
+        Stores.Save.Set(SaveKeys.PartySlot(2), "Area1_Bear_Normal");
+        board.Run(board.SetSpeed(6));
+        board.playerBase.ImHurt(1, true);
+
+        game.Until(() => !Freeze.IsOn);
+        Assert.Equal(3, board.moveSpeed);
+        game.Until(() => !board.isSpeedUpMode);
+        Assert.Equal(2, board.moveSpeed);
+    }
+
+    [Fact]
     public void ThePadSteersFromWhereItWasMoved()
     {
         using var game = TestGame.OnBoard(Field);

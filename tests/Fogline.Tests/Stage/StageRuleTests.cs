@@ -13,6 +13,8 @@ public class StageRuleTests
     /// <summary>From the end of the left bite, claims the strip above it up to row 16.</summary>
     private static readonly (int, int)[] UpperBite = [(2, 16), (10, 10)];
 
+    private static readonly (int, int, char)[] JellyRow = [.. Enumerable.Range(3, 6).Select(x => (x, 5, 'r'))];
+
     [Fact]
     public void ALineWithFiveCapturesScores44AndThreeLivesMakeIt53()
     {
@@ -170,6 +172,52 @@ public class StageRuleTests
         game.Click("TutorialButton");
         Assert.Equal((false, 2), (tutorial.IsOpen, game.Lives));
         game.Until(() => !Freeze.IsOn);
+    }
+
+    [Fact]
+    public void APageThatCostsNoLifeGivesTheStaminaBarBack()
+    {
+        using var game = new TestGame();
+        game.OpenStage(Board(null), stage: 2).BeginPlay();
+        new_ingame_ui hud = game.Board.ingameUI_Mgr;
+        game.Board._dotCount = 1;
+
+        game.Hold(Key.Up).Until(() => hud.tutorialMgr.IsOpen).ReleaseKeys();
+        Assert.False(hud.now_bar_trans.Active);
+
+        // The invincibility of her arrival has not run out yet.
+        game.Click("TutorialButton").Click("TutorialButton");
+        Assert.Equal((3, true, false), (game.Lives, hud.now_bar_trans.Active, Freeze.IsOn));
+    }
+
+    [Fact]
+    public void AComboThatEndsAfterTheLastLifeClearsNothingAndNoPauseOpens()
+    {
+        using TestGame game = Play(Mission("MPCT,15,1,2"), null, JellyRow);
+        game.Walk(LeftBite).Board.playerBase.ImHurt(BasicHero.Lives, true);
+        game.Step().Tap(Key.Back).Until(() => game.Board.ingameUI_Mgr.isGameOver);
+        Assert.Equal((JellyRow.Length, false, false), (game.Board.currentRedState, game.Board.isMissionClear, game.Board.ingameUI_Mgr.pause));
+    }
+
+    [Fact]
+    public void AComboThatEndsDuringAPauseClearsTheStageAfterIt()
+    {
+        using TestGame game = Play(Mission("MPCT,15,1,2"), null, JellyRow);
+        game.Walk(LeftBite).Tap(Key.Back).Seconds(3);
+        Assert.False(game.Board.isMissionClear);
+        game.Click("Resume").Until(() => game.Board.ingameUI_Mgr.result_obj.Active);
+    }
+
+    [Fact]
+    public void ABossStageShowsItsShareAndEndsWithItsQuestTicked()
+    {
+        using TestGame game = Play(Mission("CB,80,1,2"), null);
+        new_ingame_ui hud = game.Board.ingameUI_Mgr;
+        game.Walk(LeftBite).Step();
+        Assert.Equal("16/80%", hud.questLabel[0].Text);
+
+        game.Walk((2, 16), (23, 16), (23, 23), (16, 23), (16, 16)).Until(() => hud.result_obj.Active);
+        Assert.Equal("check", hud.result_x_icons[0].SpriteName);
     }
 
     private static string Board(string? placement, params (int, int, char)[] marks) =>

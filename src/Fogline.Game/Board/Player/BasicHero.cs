@@ -6,7 +6,6 @@ public sealed partial class BasicHero : CharacterBase
     public const int Lives = 3;
 
     private const float DyingSeconds = 1, HitEffectScale = 3.5f;
-    private const int HurtCue = 1;
 
     private static readonly Vector3 LastLifePlace = new(5, 5, 0);
     private static readonly HEROSKILL[] ArrivalSkills = [HEROSKILL.SHIELD, HEROSKILL.SPEED, HEROSKILL.STUN, HEROSKILL.RESURRECTION];
@@ -75,7 +74,7 @@ public sealed partial class BasicHero : CharacterBase
     private void Fall()
     {
         gameSystemMgr.soundMgr.PlaySound("8_PlayerDie");
-        Stores.Prefs.Set("bgfood_color", HurtCue);
+        Stores.Prefs.Set(food_color_changer.ModeKey, food_color_changer.LifeLost);
         PlayerAniplayer.ingame_character_ani_order("dead");
     }
 

@@ -8,8 +8,11 @@ public sealed class StageShowcases : IShowcases, IContentCheck
         .SelectMany((count, area) => Enumerable.Range(0, count).Select(stage => (area, stage)))
         .Where(place => StageFile.Exists(place.area, place.stage));
 
-    public IEnumerable<Showcase> List() => Stages.Select(place =>
-        new Showcase($"stage/{place.Area + 1}-{place.Stage + 1}", game => game.OpenStage(place.Area, place.Stage).BeginPlay().Seconds(0.4f)));
+    public IEnumerable<Showcase> List() => Stages.Select(place => new Showcase($"stage/{place.Area + 1}-{place.Stage + 1}", game =>
+    {
+        // She blinks when she has just arrived.
+        game.OpenStage(place.Area, place.Stage).BeginPlay().Seconds(1).Until(() => game.Board.playerBase.PlayerAniplayer.my_ani.Visible);
+    }));
 
     public IEnumerable<ContentException> Faults() =>
         IContentCheck.Each(Stages, place => StageFile.Load(place.Area, place.Stage).Placements.ForEach(placement => _ = placement.Template));

@@ -45,11 +45,13 @@ public sealed partial class HudBuilder
     {
         SceneObject sheet = Sheet(page, "Banners", BallsOrder);
         IEnumerable<int> ring = Enumerable.Range(0, BannersPerRing);
-        ui.top_message = [.. ring.Select(_ => Banner(sheet.Child("TopMessage", 0, 256), Color.White, 56))];
-        foreach (qor_top_message count in ui.top_message) GoldHeading(count.my_label.Object, Texts.Get("hud.combo"), 0, -42, 26);
+        ui.top_message = [.. ring.Select(_ => Banner(sheet.Child("TopMessage", -64, 284), Color.White, 40))];
+        foreach (qor_top_message count in ui.top_message) GoldHeading(count.my_label.Object, Texts.Get("hud.combo"), 0, -30, 19);
         ui.top_star_message = [.. ring.Select(_ => Banner(sheet.Child("StarMessage", 0, 180), Palette.Gold, 36))];
-        ui.bonusExchanger = Shout(sheet.Child("Bonus", 0, 116), "hud.bonus", Palette.Gold);
-        ui.boomExchanger = Shout(Hidden(sheet.Child("Boom", 0, 60)), "hud.boom", Color.Hex(0xff7a4d));
+
+        // Play goes on under these two, so they keep small and to the board's upper edge.
+        ui.bonusExchanger = Shout(Scaled(sheet.Child("BonusPlace", 48, 278), 0.58f).Child("Bonus"), "hud.bonus", Palette.Gold);
+        ui.boomExchanger = Shout(Hidden(Scaled(sheet.Child("BoomPlace", 0, 250), 0.8f).Child("Boom")), "hud.boom", Color.Hex(0xff7a4d));
     }
 
     private static qor_top_message Banner(SceneObject place, Color color, float fontSize)

@@ -23,8 +23,8 @@ public sealed partial class HudBuilder
         ui.info_data = Reporter(ui.info_ani, "info_popup");
 
         SceneObject card = ui.info_obj.Child("Card", 0, 30);
-        ui.info_stage = card.PopupFrame("", 400, 490);
-        ui.info_name = OneLine(card.Text("", 0, 178, 25, 320));
+        ui.info_stage = card.PopupFrame("", 400, 530);
+        ui.info_name = OneLine(card.Text("", 0, 188, 25, 320));
         card.Image("panel_inset", 0, 72, 330, 146);
         Sprite rays = card.Icon("sunburst", 0, 98, 120);
         ui.info_ani_sub = rays.Object.Spinning(14).Fades();
@@ -34,7 +34,7 @@ public sealed partial class HudBuilder
         ui.info_icon = [icons.Image("", 0, 42), icons.Image("", -65, -25), icons.Image("", -65, -55)];
         ui.info_sub_labels = [card.Text("", -92, -36, 19, 252, 52).FromLeft(), card.Text("", -92, -96, 19, 252, 52).FromLeft()];
 
-        Button start = card.TextButton("StartPlay", Texts.Get("hud.go"), 0, -168, 220, 70).Sends(box, "info_popup", "start_2");
+        Button start = card.TextButton("StartPlay", Texts.Get("hud.go"), 0, -180, 220, 70).Sends(box, "info_popup", "start_2");
         (ui.info_button_box, start.Box.Enabled) = (start.Box, false);
         ui.info_button_ani = start.Object.Pops();
     }
@@ -87,8 +87,8 @@ public sealed partial class HudBuilder
 
     private static Label ScorePlate(SceneObject card, float y)
     {
-        card.Image("button_red", 0, y, 290, 56);
-        return OneLine(card.Text("", 0, y + 3, 26, 250));
+        card.Image("bar_back", 0, y, 290, 50).SliceScale = 2;
+        return OneLine(card.Text("", 0, y, 26, 250));
     }
 
     private void BuildGameOverPopup()

@@ -3,7 +3,7 @@ namespace Fogline.Game;
 // The bar over the board, and the control selector under it.
 public sealed partial class HudBuilder
 {
-    private const float UpperRow = 396, LowerRow = 355, BarLeft = -220, BarScale = 0.6f;
+    private const float UpperRow = 396, LowerRow = 357, BarLeft = -220, BarScale = 0.6f;
 
     private void BuildTopBar()
     {
@@ -61,12 +61,12 @@ public sealed partial class HudBuilder
             Sprite glow = marker.Icon("glow", 0, 1, 54), star = marker.Icon("score_percent_bar_star_off", 0, 2, 29);
             ui.star_bar_point = [.. ui.star_bar_point, marker];
             ui.star_bar_img = [.. ui.star_bar_img, star, glow];
-            ui.star_bar_label = [.. ui.star_bar_label, marker.Heading("", 0, -16, 10.5f)];
+            ui.star_bar_label = [.. ui.star_bar_label, OneLine(marker.Heading("", 0, -18, 13.5f, 44))];
             ui.star_bar_ex = [.. ui.star_bar_ex, glow.Object.Fades()];
             ui.star_bar_tw = [.. ui.star_bar_tw, star.Object.Add(Springing(2.2f, 1.1f))];
         }
         ui.star_bar_img = [.. ui.star_bar_img, fill];
-        ui.star_bar_label = [.. ui.star_bar_label, OneLine(bar.Text("", 9, 0, 10.5f, 66).FromLeft())];
+        ui.star_bar_label = [.. ui.star_bar_label, OneLine(bar.Heading("", 7, 0, 13.5f, 72).FromLeft())];
     }
 
     private static ScaleTween Springing(float from, float to) =>
@@ -99,12 +99,14 @@ public sealed partial class HudBuilder
     private void BuildControlSelector()
     {
         SceneObject sheet = Sheet(page, "BottomBar", BarsOrder);
-        ui.controlCorner = sheet.Child("ControlCorner", -168, -298);
-        SceneObject selector = ui.controlCorner.Child("Selector"), hints = ui.controlCorner.Child("Hints", 0, -35);
+
+        // Beyond the reach of the pad, or choosing a control would steer as well.
+        ui.controlCorner = sheet.Child("ControlCorner", -193, -296);
+        SceneObject selector = ui.controlCorner.Child("Selector"), hints = ui.controlCorner.Child("Hints", 0, -44);
         Button[] options =
         [
-            selector.IconButton("UsePad", "hud_icon_pad", -26, 0, 48).Sends(box, "control_select", "0"),
-            selector.IconButton("UseStick", "hud_icon_stick", 26, 0, 48).Sends(box, "control_select", "1"),
+            selector.IconButton("UsePad", "hud_icon_pad", -22, 0, 42).Sends(box, "control_select", "0"),
+            selector.IconButton("UseStick", "hud_icon_stick", 22, 0, 42).Sends(box, "control_select", "1"),
         ];
         foreach (Button option in options) option.Image!.SliceScale = 0.65f;
         ui.control_select = selector.Add(new two_buttons_type1_con
@@ -115,8 +117,8 @@ public sealed partial class HudBuilder
             use_change_on_img_data = ["button_gold", "button_gold"],
             use_change_off_img_data = ["button_cream", "button_cream"],
         });
-        ui.dpad_win_ex = hints.Text(Texts.Get("hud.pad_hint"), 0, 0, 13, 130, 20).Object.Fades();
-        ui.message_win_ex = hints.Text(Texts.Get("hud.stick_hint"), 0, 0, 13, 130, 20).Object.Fades().Alpha(2, 0, 0, 0);
+        ui.dpad_win_ex = hints.Text(Texts.Get("hud.pad_hint"), 0, 0, 14, 86, 38).Object.Fades();
+        ui.message_win_ex = hints.Text(Texts.Get("hud.stick_hint"), 0, 0, 14, 86, 38).Object.Fades().Alpha(2, 0, 0, 0);
         (ui.bottom_left, ui.bottom) = (selector.Slides(0, -60), hints.Slides(0, -60));
 
         SceneObject records = sheet.Child("Records", 168, -290);
