@@ -5,7 +5,8 @@ public sealed partial class GameSystemMgr
     private const int Up = 0, Down = 1, Right = 2, Left = 3;
 
     /// <summary>Every two sides of a check point, in the order in which they are offered as seeds.</summary>
-    private static readonly (int, int)[] SidePairs = [(Up, Down), (Right, Left), (Right, Up), (Down, Right), (Left, Down), (Up, Left)];
+    private static readonly (int, int)[] SidePairs =
+        [(Up, Down), (Right, Left), (Right, Up), (Down, Right), (Left, Down), (Up, Left)];
 
     private readonly List<gridLine> checkUserGridLine = [], seeds = [];
 
@@ -89,14 +90,17 @@ public sealed partial class GameSystemMgr
     private void ExamineSides(gridLine point)
     {
         Span<(int Size, bool MetBlock)> sides = stackalloc (int, bool)[4];
-        if (point.x > 0 && point.x + 1 < Width) (sides[Right], sides[Left]) = (Measure(Beside(point, Right)), Measure(Beside(point, Left)));
-        if (point.y > 0 && point.y + 1 < Height) (sides[Up], sides[Down]) = (Measure(Beside(point, Up)), Measure(Beside(point, Down)));
+        if (point.x > 0 && point.x + 1 < Width)
+            (sides[Right], sides[Left]) = (Measure(Beside(point, Right)), Measure(Beside(point, Left)));
+        if (point.y > 0 && point.y + 1 < Height)
+            (sides[Up], sides[Down]) = (Measure(Beside(point, Up)), Measure(Beside(point, Down)));
 
         foreach ((int one, int other) in (ReadOnlySpan<(int, int)>)[(Up, Down), (Left, Right)])
         {
             if (sides[one].Size == sides[other].Size || sides[one].Size == 0 || sides[other].Size == 0) continue;
             foreach (int side in (ReadOnlySpan<int>)[one, other])
-                if (sides[side].Size <= MinFillAreaCount) tileController.FillDrawArea(Beside(point, side).x, Beside(point, side).y);
+                if (sides[side].Size <= MinFillAreaCount)
+                    tileController.FillDrawArea(Beside(point, side).x, Beside(point, side).y);
         }
         foreach ((int one, int other) in SidePairs)
         {

@@ -5,7 +5,8 @@ public sealed partial class GameSystemMgr
     private const float FuseSecondsPerPiece = 0.02f;
     private const int LastTutorialStage = 4;
 
-    private static bool IsTutorialStage => GlobalData2.currentAreaNumber <= 0 && GlobalData2.currentStageNumber <= LastTutorialStage;
+    private static bool IsTutorialStage =>
+        GlobalData2.currentAreaNumber <= 0 && GlobalData2.currentStageNumber <= LastTutorialStage;
 
     /// <summary>Records why a life was lost; from the fifth reason on, the newest replaces the last.</summary>
     public void LifeLog(string name)
@@ -20,7 +21,9 @@ public sealed partial class GameSystemMgr
         }
     }
 
-    /// <summary>The fuse that burns from a touched cell to the player, and takes a life if the line is still open by then.</summary>
+    /// <summary>
+    /// The fuse that burns from a touched cell to the player, and takes a life if the line is still open by then.
+    /// </summary>
     public IEnumerator<Wait> LineHit(int x, int y)
     {
         isLineHit |= playerBase.GetNowHP() > 0;
@@ -62,7 +65,9 @@ public sealed partial class GameSystemMgr
         yield return Wait.NextFrame;
     }
 
-    /// <summary>On the first stages a page tells what went wrong. It freezes the stage, and takes the life itself when it closes.</summary>
+    /// <summary>
+    /// On the first stages a page tells what went wrong. It freezes the stage, and takes the life itself when it closes.
+    /// </summary>
     private void Explain(TutorialFlowType page)
     {
         if (!IsTutorialStage || playerBase.GetNowHP() <= 0 || isMissionClear) return;

@@ -67,12 +67,14 @@ public sealed partial class GameSystemMgr
     {
         float pace = moveSpeed * _moveSpeedBuff * Clock.Delta
             * (playerBase.slowMoveBoss || playerBase.slowMoveTrap ? SlowFactor : 1) * (isGrid ? 1 : ClaimedGroundFactor);
-        Vector3 target = playerPosition.Position + new Vector3(PlayerInput.JoyX, PlayerInput.JoyY, 0) * (pace >= Cells.Size ? LongestStep : pace);
+        if (pace >= Cells.Size) pace = LongestStep;
+        Vector3 target = playerPosition.Position + new Vector3(PlayerInput.JoyX, PlayerInput.JoyY, 0) * pace;
         if (Cells.Of(target.X) < 0) target.X = 0;
         if (Cells.Of(target.Y) < 0) target.Y = 0;
 
         (int x, int y) = Cells.Of(target);
-        if (IsOnBoard(x, y) && gridMap[x, y] is not (Tiles.Block or Tiles.Hole or Tiles.Nothing)) playerPosition.Position = target;
+        if (IsOnBoard(x, y) && gridMap[x, y] is not (Tiles.Block or Tiles.Hole or Tiles.Nothing))
+            playerPosition.Position = target;
     }
 
     private void BeginLine(gridLine cell)

@@ -29,13 +29,17 @@ public sealed partial class GameSystemMgr
         }
     }
 
-    /// <summary>The slots that an event of this size sets off. Asking restarts the clock of the timed slots, as firing does.</summary>
+    /// <summary>
+    /// The slots that an event of this size sets off. Asking restarts the clock of the timed slots, as firing does.
+    /// </summary>
     public List<int> checkHeroSkillCondition(HEROSKILLCONDITION condition, string val) =>
-        [.. Enumerable.Range(0, Character?.hero_skill_conditions.Length ?? 0).Where(slot => IsTriggered(condition, Number(val), slot))];
+        [.. Enumerable.Range(0, Character?.hero_skill_conditions.Length ?? 0)
+            .Where(slot => IsTriggered(condition, Number(val), slot))];
 
     public void checkHeroSkill(HEROSKILL skill, int addNumber)
     {
-        if (addNumber < Character?.hero_skills.Length && Character.hero_skills[addNumber] == skill) useHeroSkill(skill, addNumber);
+        if (addNumber < Character?.hero_skills.Length && Character.hero_skills[addNumber] == skill)
+            useHeroSkill(skill, addNumber);
     }
 
     public void useHeroSkill(HEROSKILL skill, int number)

@@ -29,7 +29,9 @@ public static class InGameScene
         Build(stage, area, number);
     }
 
-    /// <summary>Builds a board with its controls, actors and HUD. With a mission of its own it is a trial outside the campaign.</summary>
+    /// <summary>
+    /// Builds a board with its controls, actors and HUD. With a mission of its own it is a trial outside the campaign.
+    /// </summary>
     public static GameSystemMgr Build(StageFile stage, int area, int number, MissionFile? trialMission = null)
     {
         Camera camera = BoardScenery.BuildCamera(stage);

@@ -19,7 +19,8 @@ public sealed partial class TileController
         foreach (EnemyBase monster in enemyMG.EnemyBase)
             if (monster.nowHp >= 1 && InReach(monster.Object)) CaptureMonster(monster, pooled: true);
         for (int i = 0; i < enemyMG.GEnemyBases.Count; i++)
-            if (enemyMG.GEnemyBases[i] is { nowHp: >= 1 } monster && InReach(monster.Object)) CaptureMonster(monster, pooled: false);
+            if (enemyMG.GEnemyBases[i] is { nowHp: >= 1 } monster && InReach(monster.Object))
+                CaptureMonster(monster, pooled: false);
         foreach (EnemyBase bomb in enemyMG.EnemyBombBase)
             if (bomb.nowHp >= 1 && InReach(bomb.Object)) DefuseSummonedBomb(bomb);
         foreach (SceneObject item in board.items)
@@ -111,7 +112,8 @@ public sealed partial class TileController
             case "StunItem":
                 enemyMG.Update_allStun(StunSeconds);
                 Show("good_get_time", 2.5f);
-                player.v3new_eff4charaBase.special_eff_order("screen", "screen_light_stun", new(8, 9, -1), -1, 90, 3, Layer.World, 0);
+                V3new_eff4chara effects = player.v3new_eff4charaBase;
+                effects.special_eff_order("screen", "screen_light_stun", new(8, 9, -1), -1, 90, 3, Layer.World, 0);
                 return true;
             case "ProtectItem":
                 player.SetShield(true);
@@ -147,7 +149,8 @@ public sealed partial class TileController
         ShowPoints(source, points);
     }
 
-    private void ShowPoints(SceneObject source, int points) => Hud.txt_order(source.Position, "yellow", LabelSize, $"+{points * 100}");
+    private void ShowPoints(SceneObject source, int points) =>
+        Hud.txt_order(source.Position, "yellow", LabelSize, $"+{points * 100}");
 
     private void CountCapture(SceneObject captured)
     {

@@ -44,7 +44,9 @@ public sealed partial class TileController : Component
         return (checkFillAreaOne, checkBlockAreaOne);
     }
 
-    /// <summary>Adds the region round a cell of <see cref="_mapData"/> to side one's or side two's count, and marks its outline.</summary>
+    /// <summary>
+    /// Adds the region round a cell of <see cref="_mapData"/> to side one's or side two's count, and marks its outline.
+    /// </summary>
     public void CheckFillDrawArea(int area, int x, int y)
     {
         ref int count = ref area == 1 ? ref checkFillAreaOne : ref checkFillAreaTwo;

@@ -80,27 +80,25 @@ public sealed class HudShowcases : IShowcases
         OnStage("pad_left", game => game.Click("Pause").Seconds(1).Click("ControlsLeft").Step().Click("Resume").Seconds(1)),
         OnStage("stick_right", game =>
             game.Click("UseStick").Step().Click("Pause").Seconds(1).Click("ControlsRight").Step().Click("Resume").Seconds(1)),
-        OnStage("combo", game => CutAcross(game, "MPCT,90,40,80").Until(() => game.Board._comboScore > 0).Seconds(0.2f)),
-        OnStage("captures", game =>
-            CutAcross(game, "MPCT,10,40,80").Until(() => game.Board.ingameUI_Mgr.result_obj.Active).Seconds(0.7f)),
+        OnStage("combo", game => CutAcross(game).Until(() => game.Board._comboScore > 0).Seconds(0.2f)),
+        OnStage("captures", game => CutAcross(game).Until(() => game.Board.ingameUI_Mgr.result_obj.Active).Seconds(0.7f), 10),
         .. qor_ball_control.BurstNames.Select(name => OnStage($"burst_{name}", game =>
         {
-            game.Board.ingameUI_Mgr.under_ball_con.ball_stop_order(qor_ball_control.AtTarget, default, qor_ball_control.Middle, 0, name);
+            qor_ball_control balls = game.Board.ingameUI_Mgr.under_ball_con;
+            balls.ball_stop_order(qor_ball_control.AtTarget, default, qor_ball_control.Middle, 0, name);
             game.Seconds(0.3f);
         })),
     ];
 
-    private static Showcase OnStage(string name, Action<ScriptedGame> act) => new($"hud/{name}", game =>
+    private static Showcase OnStage(string name, Action<ScriptedGame> act, int goalPercent = 90) => new($"hud/{name}", game =>
     {
-        game.OpenStage(Sampler).BeginPlay().Until(() => !game.Board.playerBase.GetUnbeatableState());
+        game.OpenStage(Sampler, ScriptedGame.Mission($"MPCT,{goalPercent},40,80")).BeginPlay();
+        game.Until(() => !game.Board.playerBase.GetUnbeatableState());
         act(game);
     });
 
-    private static HeadlessHost CutAcross(ScriptedGame game, string mainQuest)
-    {
-        game.OpenStage(Sampler, ScriptedGame.Mission(mainQuest)).BeginPlay();
-        return game.Hold(Key.Up).Until(() => game.Board.isGrid).Until(() => !game.Board.isGrid).ReleaseKeys();
-    }
+    private static HeadlessHost CutAcross(ScriptedGame game) =>
+        game.Hold(Key.Up).Until(() => game.Board.isGrid).Until(() => !game.Board.isGrid).ReleaseKeys();
 
     private static Showcase During(string name, float seconds, Action<new_ingame_ui> act) => new($"hud/{name}", game =>
     {

@@ -26,7 +26,9 @@ public sealed class ResultListItem : Component
         _ => 100,
     };
 
-    /// <summary>Most things are named like their picture; a pooled monster has only a number, and is asked for its figure.</summary>
+    /// <summary>
+    /// Most things are named like their picture; a pooled monster has only a number, and is asked for its figure.
+    /// </summary>
     public static string IconOf(string name) =>
         name.StartsWith(StageObjects.CandlePrefix, StringComparison.Ordinal) ? "candle_icon"
         : StageObjects.ItemPictures.GetValueOrDefault(name)

@@ -66,7 +66,9 @@ public sealed partial class GameSystemMgr
     /// <summary>What a capture adds to the bonus, by its place in the combo: 1, 1, 2, 2, 3… for an ordinary one.</summary>
     private static int ComboPoints(int place, int worth = 1) => place * worth / 2 + worth;
 
-    /// <summary>The jellies of this line alone, nearest first, with where they stood: a clear may sweep them away meanwhile.</summary>
+    /// <summary>
+    /// The jellies of this line alone, nearest first, with where they stood: a clear may sweep them away meanwhile.
+    /// </summary>
     private List<(SceneObject Jelly, Vector3 Position)> TakeCapturedJellies() =>
     [
         .. AddStarPositions.Where(jelliesInCombo.Add)

@@ -18,7 +18,8 @@ internal sealed class MissionCheck : IContentCheck
             throw mission.Fault(MissionFile.NameLine, "expected the name in five languages");
         if (mission.StarScore2 > mission.StarScore3)
             throw mission.Fault(MissionFile.QuestLine, "the third star costs less than the second");
-        if (mission.IceBlocks.Count > 0 && mission.SubQuests.Take(MissionFile.ShownSubQuests).All(quest => quest.Kind != SubQuest.SIC))
+        if (mission.IceBlocks.Count > 0
+            && mission.SubQuests.Take(MissionFile.ShownSubQuests).All(quest => quest.Kind != SubQuest.SIC))
             throw mission.Fault(MissionFile.FirstSubQuestLine, "ice breaks only if one of the first two sub-quests is SIC");
         if (mission.IceBlocks.Values.Any(conditions => conditions.Exists(condition => condition.quest == SubQuest.SIC)))
             throw mission.Fault(MissionFile.FirstSubQuestLine, "an ice block with the condition SIC never breaks");

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Fogline.Game;
 
-/// <summary>A target and its label, such as "3/5". Labels are asked for every frame, so one is built only when it changes.</summary>
+/// <summary>
+/// A target and its label, such as "3/5". Labels are asked for every frame, so one is built only when it changes.
+/// </summary>
 public sealed class ProgressText(string target)
 {
     private int shown;

@@ -32,9 +32,9 @@ public static class StageObjects
         Jelly("jelly_rainbow", KingJellySize),
         .. ItemPictures.Select(item => Item(item.Key, item.Value)),
         .. Enumerable.Range(1, MostCandles).Select(Candle),
-        Scenery<cook_aniplayer>("deco_cook"), Scenery<flower_face_con>("deco_flower"), Scenery<peterpan_bg_robot_con>("deco_robot"),
-        Scenery<cat_ani_con>("deco_cat", "cat_idle"), Scenery<tinman_bird_mouth_con>("deco_bird"),
-        Scenery<bg_chara_con>("deco_gingerbread"),
+        Scenery<cook_aniplayer>("deco_cook"), Scenery<flower_face_con>("deco_flower"),
+        Scenery<peterpan_bg_robot_con>("deco_robot"), Scenery<cat_ani_con>("deco_cat", "cat_idle"),
+        Scenery<tinman_bird_mouth_con>("deco_bird"), Scenery<bg_chara_con>("deco_gingerbread"),
         new("JellySpawner", spawner => spawner.Add(new ItemCreateMgr { SpawnTime = SpawnSeconds })),
     ];
 

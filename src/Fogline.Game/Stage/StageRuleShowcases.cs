@@ -7,7 +7,8 @@ internal sealed class StageRuleShowcases : IShowcases
     private const float Spacing = 2.2f, PixelsPerUnit = 39;
 
     public IEnumerable<Showcase> List() => TutorialBook.PageTypes
-        .Select(type => new Showcase($"tutorial/{(int)type + 1:00}-{type}", game => game.Open(() => ShowPage(type)).Seconds(0.5f)))
+        .Select(type =>
+            new Showcase($"tutorial/{(int)type + 1:00}-{type}", game => game.Open(() => ShowPage(type)).Seconds(0.5f)))
         .Append(new("objects/all", game => game.Open(ShowObjects).Seconds(0.5f)));
 
     private static void ShowPage(TutorialFlowType type)

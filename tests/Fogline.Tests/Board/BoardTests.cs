@@ -41,7 +41,8 @@ public class BoardTests
 
         game.Hold(Key.Up).Until(() => game.Lives == 2).ReleaseKeys().Until(() => !Freeze.IsOn);
         Assert.Empty(game.Board.userGridLine);
-        Assert.Equal((Tiles.Fog, new GameSystemMgr.gridLine(10, 2)), (game.Board.gridMap[10, 5], Cells.Of(game.Board.playerPosition.Position)));
+        Assert.Equal((Tiles.Fog, new GameSystemMgr.gridLine(10, 2)),
+            (game.Board.gridMap[10, 5], Cells.Of(game.Board.playerPosition.Position)));
         Assert.True(game.Board.playerBase.GetUnbeatableState());
     }
 
@@ -92,7 +93,8 @@ public class BoardTests
         game.Walk((15, 2));
         game.Board.playerBase.ImHurt(1, false);
         game.Until(() => !Freeze.IsOn);
-        Assert.Equal(("Area1_Bear_Normal", 15), (game.Board.currentCharacterName, Cells.Of(game.Board.playerPosition.Position.X)));
+        Assert.Equal(("Area1_Bear_Normal", 15),
+            (game.Board.currentCharacterName, Cells.Of(game.Board.playerPosition.Position.X)));
     }
 
     [Fact]

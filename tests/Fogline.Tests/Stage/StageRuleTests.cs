@@ -148,7 +148,8 @@ public class StageRuleTests
     {
         using TestGame game = Play(Mission("LC,9,1,2"), null);
         ItemMG pool = Scenes.Find<ItemMG>()!;
-        foreach (Vector3 place in (Vector3[])[Cells.Centre(9, 2), Cells.Centre(20, 20)]) pool.UpdateItemActive(place.X, place.Y, 0, 7);
+        foreach (Vector3 place in (Vector3[])[Cells.Centre(9, 2), Cells.Centre(20, 20)])
+            pool.UpdateItemActive(place.X, place.Y, 0, 7);
 
         game.Walk((12, 2));
         Assert.Equal(7, game.Board.playerBase.myGold);
@@ -196,7 +197,8 @@ public class StageRuleTests
         using TestGame game = Play(Mission("MPCT,15,1,2"), null, JellyRow);
         game.Walk(LeftBite).Board.playerBase.ImHurt(BasicHero.Lives, true);
         game.Step().Tap(Key.Back).Until(() => game.Board.ingameUI_Mgr.isGameOver);
-        Assert.Equal((JellyRow.Length, false, false), (game.Board.currentRedState, game.Board.isMissionClear, game.Board.ingameUI_Mgr.pause));
+        Assert.Equal((JellyRow.Length, false, false),
+            (game.Board.currentRedState, game.Board.isMissionClear, game.Board.ingameUI_Mgr.pause));
     }
 
     [Fact]

@@ -13,7 +13,8 @@ public sealed class BoardBackdrop(SceneObject spectator, SceneObject soda) : Com
     {
         SceneObject backdrop = Ui.Canvas("Backdrop", layer: Layer.Backdrop);
         lobby_sky_color.Build(backdrop);
-        foreach ((string cloud, float x, float y) in Clouds) backdrop.Icon(cloud, x, y, 130).Object.Floating(12, 0, 4).Alpha = 0.85f;
+        foreach ((string cloud, float x, float y) in Clouds)
+            backdrop.Icon(cloud, x, y, 130).Object.Floating(12, 0, 4).Alpha = 0.85f;
         SceneObject spectator = player_type1_con.Model(Spectator, 0.55f).Create(backdrop, new(-SpectatorX, -414, 0));
         spectator.Tag = "Dummy";
         backdrop.Add(new BoardBackdrop(spectator, food_color_changer.Build(backdrop, SodaX, -345).Object));

@@ -1,6 +1,8 @@
 namespace Fogline.Game;
 
-/// <summary>The parts of a board that never change: the hidden picture, the blocks and the frame, and the camera that fits them in.</summary>
+/// <summary>
+/// The parts of a board that never change: the hidden picture, the blocks and the frame, and the camera that fits them in.
+/// </summary>
 public static class BoardScenery
 {
     public const float PictureDepth = 6, FogDepth = 5, BlockDepth = 4, LineDepth = 3;
@@ -20,7 +22,8 @@ public static class BoardScenery
     {
         float pixelsPerUnit = PixelsPerUnit(stage);
         Vector2 centre = Inside(stage).Centre - (Window.Centre - Screen.Size / 2) / pixelsPerUnit;
-        return new SceneObject("Main Camera") { Position = new(centre, -10) }.Add(new Camera { ViewHeight = Screen.Height / pixelsPerUnit });
+        return new SceneObject("Main Camera") { Position = new(centre, -10) }
+            .Add(new Camera { ViewHeight = Screen.Height / pixelsPerUnit });
     }
 
     public static void Build(SceneObject root, StageFile stage, BoardTheme theme)
@@ -32,7 +35,8 @@ public static class BoardScenery
         {
             bool chunky = cells.Width == cells.Height && cells.Width <= LargestLump;
             string kind = !chunky ? "block_wall" : (int)(cells.X + cells.Y) % 3 == 0 ? "block_b" : "block";
-            Add($"{theme.Name}_{kind}", Rect.Around(cells.Centre * Cells.Size, cells.Size * Cells.Size + new Vector2(2 * BlockOverhang)), BlockDepth);
+            Vector2 size = cells.Size * Cells.Size + new Vector2(2 * BlockOverhang);
+            Add($"{theme.Name}_{kind}", Rect.Around(cells.Centre * Cells.Size, size), BlockDepth);
         }
         Add($"{theme.Name}_frame", Rect.Around(inside.Centre, inside.Size + new Vector2(2 * FrameOverhang * pixel)), BlockDepth);
 
@@ -40,9 +44,11 @@ public static class BoardScenery
             .Add(new Sprite { SpriteName = picture, Size = area.Size, SliceScale = pixel });
     }
 
-    private static Rect Inside(StageFile stage) => new(Cells.Size, Cells.Size, (stage.Width - 2) * Cells.Size, (stage.Height - 2) * Cells.Size);
+    private static Rect Inside(StageFile stage) =>
+        new(Cells.Size, Cells.Size, (stage.Width - 2) * Cells.Size, (stage.Height - 2) * Cells.Size);
 
-    private static float PixelsPerUnit(StageFile stage) => MathF.Min(Window.Width / Inside(stage).Width, Window.Height / Inside(stage).Height);
+    private static float PixelsPerUnit(StageFile stage) =>
+        MathF.Min(Window.Width / Inside(stage).Width, Window.Height / Inside(stage).Height);
 
     /// <summary>The block cells inside the frame, gathered into rectangles from the top down.</summary>
     private static IEnumerable<Rect> Lumps(StageFile stage)

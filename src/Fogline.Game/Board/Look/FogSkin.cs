@@ -1,6 +1,8 @@
 namespace Fogline.Game;
 
-/// <summary>Dresses the fog as one scalloped cloud, and lets the cells it has just lost drift off as puffs. Lengths are in cells.</summary>
+/// <summary>
+/// Dresses the fog as one scalloped cloud, and lets the cells it has just lost drift off as puffs. Lengths are in cells.
+/// </summary>
 public sealed class FogSkin(BoardTheme theme) : Visual, ITileSkin
 {
     private const float ScallopReach = 0.18f, ScallopSize = 1.28f, RimSize = 1.68f;
@@ -27,7 +29,9 @@ public sealed class FogSkin(BoardTheme theme) : Visual, ITileSkin
             {
                 int from = x;
                 while (x < map.Width && foggy![x, y]) x++;
-                if (x > from) quads.Add(new Quad(null, Rect.Between(new Vector2(from, y) * Cells.Size, new Vector2(x, y + 1) * Cells.Size), theme.Fog));
+                if (x == from) continue;
+                Rect run = Rect.Between(new Vector2(from, y) * Cells.Size, new Vector2(x, y + 1) * Cells.Size);
+                quads.Add(new Quad(null, run, theme.Fog));
             }
         }
         AddMotifs(map, quads);
@@ -45,7 +49,8 @@ public sealed class FogSkin(BoardTheme theme) : Visual, ITileSkin
             float share = Maths.Clamp01((Clock.Now - at - Scatter(x, y) * LiftStagger) / LiftSeconds);
             if (share >= 1) continue;
             Color color = Color.Lerp(theme.Fog, theme.Rim, share * 2).Faded(1 - Ease.In(share));
-            painter.Add(Disc(x, y, new(0, LiftHeight * Ease.In(share)), RimSize * (1 - Ease.In(share)), color), RimSize * Cells.Size / disc!.Size.X);
+            Quad puff = Disc(x, y, new(0, LiftHeight * Ease.In(share)), RimSize * (1 - Ease.In(share)), color);
+            painter.Add(puff, RimSize * Cells.Size / disc!.Size.X);
         }
     }
 

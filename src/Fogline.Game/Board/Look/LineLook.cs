@@ -42,7 +42,8 @@ public sealed class LineLook(GameSystemMgr board) : Visual
     /// <summary>The band from a piece back to the one before it, or to the claimed cell where the line set out.</summary>
     private Rect Stretch(int piece, float thickness)
     {
-        Vector2 to = Joint(piece), from = piece > 0 ? Joint(piece - 1) : Cells.Centre(board.LineOrigin.x, board.LineOrigin.y).XY();
+        Vector2 to = Joint(piece);
+        Vector2 from = piece > 0 ? Joint(piece - 1) : Cells.Centre(board.LineOrigin.x, board.LineOrigin.y).XY();
         Vector2 length = Vector2.Abs(to - from);
         if (length == default || length.X + length.Y > 1.5f * Cells.Size) return new Rect(to.X, to.Y, 0, 0);
         return Rect.Around((from + to) / 2, length.X > length.Y ? length with { Y = thickness } : length with { X = thickness });

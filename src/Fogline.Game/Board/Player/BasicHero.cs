@@ -8,7 +8,8 @@ public sealed partial class BasicHero : CharacterBase
     private const float DyingSeconds = 1, HitEffectScale = 3.5f;
 
     private static readonly Vector3 LastLifePlace = new(5, 5, 0);
-    private static readonly HEROSKILL[] ArrivalSkills = [HEROSKILL.SHIELD, HEROSKILL.SPEED, HEROSKILL.STUN, HEROSKILL.RESURRECTION];
+    private static readonly HEROSKILL[] ArrivalSkills =
+        [HEROSKILL.SHIELD, HEROSKILL.SPEED, HEROSKILL.STUN, HEROSKILL.RESURRECTION];
 
     /// <summary>What the character's model stands on.</summary>
     public required SceneObject body_transform;

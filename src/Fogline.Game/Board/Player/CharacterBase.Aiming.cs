@@ -114,7 +114,8 @@ public abstract partial class CharacterBase
 
     private float DistanceTo(EnemyBase monster) => Vector3.Distance(Position, monster.Object.LocalPosition);
 
-    private bool IsWithin(EnemyBase monster, float reach) => monster.ImAlive() && !monster.ImDead() && DistanceTo(monster) <= reach;
+    private bool IsWithin(EnemyBase monster, float reach) =>
+        monster.ImAlive() && !monster.ImDead() && DistanceTo(monster) <= reach;
 
     private bool LockOnNearest(IReadOnlyList<EnemyBase> monsters)
     {
@@ -123,7 +124,8 @@ public abstract partial class CharacterBase
         {
             EnemyBase monster = monsters[i];
             if (!IsWithin(monster, MathF.Min(lockonDistance, firstLockonDistance))) continue;
-            (TargetOb, enemyBase, firstLockon, firstLockonDistance, found) = (monster.Object, monster, i, DistanceTo(monster), true);
+            (TargetOb, enemyBase, firstLockon, firstLockonDistance, found) =
+                (monster.Object, monster, i, DistanceTo(monster), true);
         }
         return found;
     }

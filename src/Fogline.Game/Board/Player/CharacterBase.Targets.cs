@@ -14,5 +14,6 @@ public abstract partial class CharacterBase
 
     public void Update_STargetData(EnemyBase[] bases, SceneObject[] trans) => (SasinBase, SasinTrans) = (bases, trans);
 
-    public void Update_GTargetData(List<EnemyBase> bases, List<SceneObject> trans) => (gEnemyBases, gEnemyTranss) = (bases, trans);
+    public void Update_GTargetData(List<EnemyBase> bases, List<SceneObject> trans) =>
+        (gEnemyBases, gEnemyTranss) = (bases, trans);
 }

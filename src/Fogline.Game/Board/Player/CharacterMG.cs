@@ -9,7 +9,8 @@ public sealed class CharacterMG : Component
 
     private static readonly Vector3 PlayerOffset = new(0, 0, -0.8f);
 
-    public Template[] CharacterData = [Hero(GlobalData2.StartingCharacter), Hero("Area1_Wolf_Normal"), Hero("Area1_Bunny_Normal")];
+    public Template[] CharacterData =
+        [Hero(GlobalData2.StartingCharacter), Hero("Area1_Wolf_Normal"), Hero("Area1_Bunny_Normal")];
     public required SceneObject BGtrans;
     public required CameraFallow CameraFallowBase;
     public required HeroBulletMG HeroBulletMg;
@@ -37,7 +38,8 @@ public sealed class CharacterMG : Component
     }
 
     public void Send_ScriptInfo() =>
-        characterBase.Get_ScriptInfo(BGtrans, CameraFallowBase, HeroBulletMg, InGameUIBase, EffMgBase, Cook_controller, V3EffMgBase);
+        characterBase.Get_ScriptInfo(BGtrans, CameraFallowBase, HeroBulletMg, InGameUIBase, EffMgBase, Cook_controller,
+            V3EffMgBase);
 
     public void Send_PlayerInfo()
     {

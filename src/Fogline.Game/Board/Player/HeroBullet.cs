@@ -1,6 +1,8 @@
 namespace Fogline.Game;
 
-/// <summary>A player's bullet. It flies straight or diagonally towards its target and hurts the first monster it touches.</summary>
+/// <summary>
+/// A player's bullet. It flies straight or diagonally towards its target and hurts the first monster it touches.
+/// </summary>
 public class HeroBullet : Component
 {
     private const float Step = 0.05f, Reach = 5, Radius = 0.2f;
@@ -36,7 +38,8 @@ public class HeroBullet : Component
     {
         (angleAttack, Position) = (angle, pos);
         Vector3 target = TargetTrans.Position;
-        directPos = new(angle is 90 or -90 ? 0 : pos.X > target.X ? -Step : Step, angle == 0 ? 0 : pos.Y > target.Y ? -Step : Step, 0);
+        directPos =
+            new(angle is 90 or -90 ? 0 : pos.X > target.X ? -Step : Step, angle == 0 ? 0 : pos.Y > target.Y ? -Step : Step, 0);
     }
 
     public virtual void Action()

@@ -11,7 +11,8 @@ public static class MissionTemplate
         BoardTheme theme = BoardTheme.Of(area);
         BoardScenery.Build(root, stage, theme);
         SceneObject tiles = root.Child("TileMap", z: BoardScenery.FogDepth);
-        TileMap map = tiles.Add(new TileMap(stage.Width, stage.Height, Cells.Size) { Skin = tiles.Child("Lift").Add(new FogSkin(theme)) });
+        FogSkin skin = tiles.Child("Lift").Add(new FogSkin(theme));
+        TileMap map = tiles.Add(new TileMap(stage.Width, stage.Height, Cells.Size) { Skin = skin });
         for (int x = 0; x < stage.Width; x++)
         {
             for (int y = 0; y < stage.Height; y++)

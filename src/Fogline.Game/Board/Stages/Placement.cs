@@ -3,12 +3,15 @@ using System.Reflection;
 
 namespace Fogline.Game;
 
-/// <summary>One thing on a stage: its kind, its cell, and the fields of its components that this stage sets, as "speed=1.4".</summary>
+/// <summary>
+/// One thing on a stage: its kind, its cell, and the fields of its components that this stage sets, as "speed=1.4".
+/// </summary>
 public sealed record Placement(string Kind, Vector2 Cell, string[] Settings, string File, int Line)
 {
     /// <summary>Everything a stage file may place, by name.</summary>
     public static IReadOnlyDictionary<string, Template> Kinds { get; } =
-        ((Template[])[.. StageObjects.All, .. MonsterTemplates.All, .. HazardTemplates.All, .. BossTemplates.All]).ToDictionary(template => template.Name);
+        ((Template[])[.. StageObjects.All, .. MonsterTemplates.All, .. HazardTemplates.All, .. BossTemplates.All])
+            .ToDictionary(template => template.Name);
 
     /// <exception cref="ContentException">There is no such kind.</exception>
     public Template Template => Kinds.GetValueOrDefault(Kind) ?? throw Fault($"there is no kind \"{Kind}\"");

@@ -30,10 +30,13 @@ public partial class ScriptedGame
     public static string Mission(string main, string first = "SLF,3", string second = "SMON,1") =>
         $"name\nA,A,A,A,A\nlabel\n1-1\nmain\n{main}\n\n-\n\n-\n\n{first}\n\n{second}";
 
-    /// <summary>The text of a stage file: a frame, a claimed ring two cells thick and fog, with marks put on cells and lines appended.</summary>
+    /// <summary>
+    /// The text of a stage file: a frame, a claimed ring two cells thick and fog, with marks put on cells and lines appended.
+    /// </summary>
     public static string PlainStage(int width, int height, (int X, int Y, char Mark)[] marks, string more = "")
     {
-        IEnumerable<string> rows = Enumerable.Range(0, height).Reverse().Select(y => string.Concat(Enumerable.Range(0, width).Select(x =>
+        IEnumerable<int> columns = Enumerable.Range(0, width);
+        IEnumerable<string> rows = Enumerable.Range(0, height).Reverse().Select(y => string.Concat(columns.Select(x =>
             Array.FindLast(marks, mark => (mark.X, mark.Y) == (x, y)).Mark is not '\0' and var mark ? mark
             : Math.Min(Math.Min(x, width - 1 - x), Math.Min(y, height - 1 - y)) switch { 0 => '#', 1 or 2 => '.', _ => '~' })));
         return $"picture: area1_picture_1\nboard: |\n{string.Concat(rows.Select(row => $"  {row}\n"))}{more}";

@@ -90,7 +90,8 @@ public sealed class StageFile
         for (int row = 0; row < rows.Length; row++)
         {
             int y = rows.Length - 1 - row, line = board.Line + 1 + row;
-            if (rows[row].Length != rows[0].Length) throw new ContentException(board.File, line, "this row is not as long as the first");
+            if (rows[row].Length != rows[0].Length)
+                throw new ContentException(board.File, line, "this row is not as long as the first");
             foreach ((int x, char mark) in rows[row].Index())
             {
                 if ((char.IsAsciiDigit(mark) ? $"Flag_{mark}" : Marks.GetValueOrDefault(mark)) is { } kind)
@@ -101,7 +102,8 @@ public sealed class StageFile
                 map[x, y] = Ground.GetValueOrDefault(mark, Tiles.Fog);
                 if (mark == PlayerMark) (Start, players) = (new(x, y), players + 1);
                 bool onEdge = x == 0 || y == 0 || x == rows[0].Length - 1 || row == 0;
-                if (onEdge && map[x, y] != Tiles.Block) throw new ContentException(board.File, line, "a board needs a frame of blocks");
+                if (onEdge && map[x, y] != Tiles.Block)
+                    throw new ContentException(board.File, line, "a board needs a frame of blocks");
             }
         }
         return players == 1 ? map : throw board.Fault($"a board needs exactly one {PlayerMark}");

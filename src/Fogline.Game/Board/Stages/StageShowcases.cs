@@ -8,12 +8,13 @@ public sealed class StageShowcases : IShowcases, IContentCheck
         .SelectMany((count, area) => Enumerable.Range(0, count).Select(stage => (area, stage)))
         .Where(place => StageFile.Exists(place.area, place.stage));
 
-    public IEnumerable<Showcase> List() => Stages.Select(place => new Showcase($"stage/{place.Area + 1}-{place.Stage + 1}", game =>
-    {
-        // She blinks when she has just arrived.
-        game.OpenStage(place.Area, place.Stage).BeginPlay().Seconds(1).Until(() => game.Board.playerBase.PlayerAniplayer.my_ani.Visible);
-    }));
+    public IEnumerable<Showcase> List() => Stages.Select(place =>
+        new Showcase($"stage/{place.Area + 1}-{place.Stage + 1}", game => Begin(game.OpenStage(place.Area, place.Stage))));
 
-    public IEnumerable<ContentException> Faults() =>
-        IContentCheck.Each(Stages, place => StageFile.Load(place.Area, place.Stage).Placements.ForEach(placement => _ = placement.Template));
+    public IEnumerable<ContentException> Faults() => IContentCheck.Each(Stages, place =>
+        StageFile.Load(place.Area, place.Stage).Placements.ForEach(placement => _ = placement.Template));
+
+    // The player blinks when she has just arrived.
+    private static void Begin(ScriptedGame game) =>
+        game.BeginPlay().Seconds(1).Until(() => game.Board.playerBase.PlayerAniplayer.my_ani.Visible);
 }

@@ -51,7 +51,8 @@ public sealed partial class HudBuilder
 
         // Play goes on under these two, so they keep small and to the board's upper edge.
         ui.bonusExchanger = Shout(Scaled(sheet.Child("BonusPlace", 48, 278), 0.58f).Child("Bonus"), "hud.bonus", Palette.Gold);
-        ui.boomExchanger = Shout(Hidden(Scaled(sheet.Child("BoomPlace", 0, 250), 0.8f).Child("Boom")), "hud.boom", Color.Hex(0xff7a4d));
+        ui.boomExchanger =
+            Shout(Hidden(Scaled(sheet.Child("BoomPlace", 0, 250), 0.8f).Child("Boom")), "hud.boom", Color.Hex(0xff7a4d));
     }
 
     private static qor_top_message Banner(SceneObject place, Color color, float fontSize)

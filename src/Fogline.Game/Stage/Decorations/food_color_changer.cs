@@ -1,6 +1,8 @@
 namespace Fogline.Game;
 
-/// <summary>A soda that breathes between two blues and flashes at what happens in play. Anyone may store a mode under its key.</summary>
+/// <summary>
+/// A soda that breathes between two blues and flashes at what happens in play. Anyone may store a mode under its key.
+/// </summary>
 public sealed class food_color_changer : Component
 {
     public const string ModeKey = "bgfood_color";
@@ -10,7 +12,9 @@ public sealed class food_color_changer : Component
     private const float FlashStep = 0.2f, FlashNear = 0.2f, BreathStep = 0.008f;
     private static readonly Color color01 = new(0.3333f, 0.6157f, 0.8941f), color02 = new(0.3333f, 0.9f, 0.8941f);
 
-    /// <summary>Each frame covers <c>Step</c> of the way to <c>Target</c>; nearer than <c>Near</c>, <c>Next</c> takes over.</summary>
+    /// <summary>
+    /// Each frame covers <c>Step</c> of the way to <c>Target</c>; nearer than <c>Near</c>, <c>Next</c> takes over.
+    /// </summary>
     private static readonly Dictionary<int, (Color Target, float Step, float Near, int Next)> Modes = new()
     {
         [Settling] = (color01, FlashStep, FlashNear, BreathingIn),

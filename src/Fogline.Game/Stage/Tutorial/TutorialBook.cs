@@ -49,7 +49,9 @@ public sealed class TutorialBook
         switch (kind)
         {
             case "picture": AddPicture(picture, prop, at); break;
-            case "figure": picture.Puppet(value.Text, at.X, at.Y, prop["scale"].Float, prop.Optional("clip")?.Text ?? "idle"); break;
+            case "figure":
+                picture.Puppet(value.Text, at.X, at.Y, prop["scale"].Float, prop.Optional("clip")?.Text ?? "idle");
+                break;
             case "label": picture.Heading(value.Text, at.X, at.Y, 26).Color = Palette.Gold; break;
             case "line" or "fuse": AddLine(picture, "tutorial_" + kind, value); break;
             default: throw prop.Fault($"\"{kind}\" is no part of a picture");
