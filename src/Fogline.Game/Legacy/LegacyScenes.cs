@@ -6,6 +6,15 @@ public static class LegacyScenes
     public static readonly Dictionary<string, Action> Builders = new(PrototypeScenes.Builders())
     {
         // The screens of the food-themed game.
+        [CarouselScene.StartName] = CarouselScene.BuildStart,
+        [CarouselScene.AreaName] = CarouselScene.BuildAreaSelect,
+        [StageSelectScene.Name] = StageSelectScene.Build,
+        [DishProgressScene.Name] = DishProgressScene.Build,
+        [OlderLobbyScene.Name] = OlderLobbyScene.Build,
+        [SelectCharacterScene.Name] = SelectCharacterScene.Build,
+        [RecipeScene.Name] = RecipeScene.Build,
+        [MissionSelectScene.Name] = MissionSelectScene.Build,
+        [WeatherScene.Name] = WeatherScene.Build,
 
         // Prototypes and test benches.
     };
