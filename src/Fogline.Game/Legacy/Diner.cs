@@ -12,7 +12,7 @@ public static class Diner
     {
         SceneObject canvas = Ui.Canvas(name);
         canvas.Image("diner");
-        SoundMgr.FindOrCreate().Object.Add(new Jukebox());
+        canvas.Add(new Jukebox());
         return canvas;
     }
 
@@ -51,10 +51,6 @@ public static class Diner
     /// <summary>Starts the tune once the sound manager is awake, which it is not while a scene is being built.</summary>
     private sealed class Jukebox : Component
     {
-        protected override void OnStart()
-        {
-            SoundMgr.FindOrCreate().PlayBGM("2_BGM_Lobby");
-            Remove();
-        }
+        protected override void OnStart() => SoundMgr.FindOrCreate().PlayBGM("2_BGM_Lobby");
     }
 }

@@ -24,7 +24,7 @@ public sealed class byung_ani_base : MoodActor
     protected override void OnStart()
     {
         base.OnStart();
-        my_ani.On(nameof(wing_mover), cue => wing_mover(cue.Argument));
+        my_ani.On(nameof(wing_mover), cue => wing_mover(cue.Text));
     }
 
     protected override void PlayIdle(string mood) => PlayAnswer($"idle_{mood}");

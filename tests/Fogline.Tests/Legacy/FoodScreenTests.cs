@@ -1,0 +1,125 @@
+using Fogline.Game.Legacy;
+
+namespace Fogline.Tests;
+
+public class FoodScreenTests
+{
+    [Theory]
+    [InlineData("start_scene", "Start", "stage_select")]
+    [InlineData("area_select", "Start", "stage_select")]
+    [InlineData("stage_select", "ExitBack", "lobby_scene")]
+    [InlineData("stage_select", "Dish1 ExitBack ExitBack", "lobby_scene")]
+    [InlineData("stage_select", "AllClear PageRight PageRight Dish2 Stage6", "Mission10_6")]
+    [InlineData("lobby_scene", "Stage", "stage_select")]
+    [InlineData("lobby_scene", "Options CloseOptions Recipe", "recipe_scene")]
+    [InlineData("lobby_scene", "Store", "select_character")]
+    [InlineData("lobby_scene", "Stars Area Enter", "stage_select")]
+    [InlineData("lobby_scene", "Area CloseDialog Area Carousel", "area_select")]
+    [InlineData("lobby_scene", "Area Missions", "mission_select")]
+    [InlineData("lobby_scene", "Area Progress", "dish_progress")]
+    [InlineData("select_character", "Back", "lobby_scene")]
+    [InlineData("recipe_scene", "Recipe1 CloseRecipe Back", "lobby_scene")]
+    [InlineData("dish_progress", "Mini1", "Mission1_1")]
+    [InlineData("dish_progress", "Back", "lobby_scene")]
+    [InlineData("mission_select", "Button_mission_1_2", "Mission1_2")]
+    [InlineData("mission_select", "Back", "lobby_scene")]
+    public void LinksArrive(string from, string clicks, string to)
+    {
+        using var game = new TestGame();
+        game.Open(from);
+        foreach (string button in clicks.Split(' ')) game.Seconds(0.6f).Click(button);
+        game.Until(() => Scenes.Current == to, atMostSeconds: 2).Seconds(1);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheRealSaveAndPreferencesStayAsTheyWere()
+    {
+        using var folder = new TemporaryFolder();
+        using (var game = new TestGame(folder.Options)) LobbyShowcases.Arrive(game);
+        string[] before = ReadStores();
+        using (var game = new TestGame(folder.Options))
+        {
+            FoglineGame.Start("start_scene");
+            game.Step().Click("Start").Click("AllClear").Click("ExitBack").Click("Options").Seconds(1).Click("Music").Seconds(1);
+        }
+        Assert.Equal(before, ReadStores());
+
+        string[] ReadStores() => [.. Directory.GetFiles(folder.Path).Order().Select(File.ReadAllText)];
+    }
+
+    [Fact]
+    public void TheCarouselTurnsByArrowAndSwipeAndOnlyTheBunnyStarts()
+    {
+        using var game = new TestGame();
+        game.Open("area_select").Click("Right").Step();
+        AreaSelectUIMgr carousel = Scenes.Find<AreaSelectUIMgr>()!;
+        Assert.Equal(("bear", "bunny", "cat"), (carousel.face_now, carousel.face_before, carousel.face_next));
+        Assert.Equal((3, false), (AreaSelectUIMgr.currentAreaNumber, carousel.button_collider.Enabled));
+        game.Drag(new(120, 480), new(360, 480)).Step(3);
+        Assert.Equal((1, true), (AreaSelectUIMgr.currentAreaNumber, carousel.button_collider.Enabled));
+    }
+
+    [Fact]
+    public void LockedDishesAndStagesDoNothingAndPagesStopAtTheEnds()
+    {
+        using var game = new TestGame();
+        game.Open("stage_select").Click("PageLeft").Click("Dish2").Step(2);
+        qor_ui_stage_select selector = Scenes.Find<qor_ui_stage_select>()!;
+        Assert.Equal((1, "food"), (selector.now_page, selector.now_menu));
+        game.Click("Dish1").Click("Stage2").Seconds(1);
+        Assert.Equal(("stage_select", "area_select"), (Scenes.Current, selector.st_data_1));
+    }
+
+    [Fact]
+    public void AnUnknownMissionIsLoggedAndTheCoverLifts()
+    {
+        using var game = new TestGame();
+        game.Open("mission_select").Seconds(1);
+        Scenes.Find<UISendEvent>()!.uiEvent = "mission,99,1";
+        game.Click("Button_mission_1_1").Seconds(1.5f);
+        Assert.Contains("Mission99_1", Assert.Single(game.Errors));
+        Assert.NotNull(HeadlessHost.Reachable("Back"));
+    }
+
+    [Fact]
+    public void TheRecipeReadsForwardsAndBackwards()
+    {
+        using var game = new TestGame();
+        RecipeMg recipe = OpenRecipe(game);
+        string[] lines = [.. recipe.messageData.SelectMany(step => step.MessageA.Zip(step.MessageB)).SelectMany(
+            turn => (string[])[turn.First, turn.Second])];
+        Assert.Equal(36, lines.Length);
+        foreach ((string button, IEnumerable<string> expected) in new[] { ("LineNext", lines), ("LineBefore", Enumerable.Reverse(lines)) })
+        {
+            foreach (string line in expected)
+            {
+                Assert.Equal(line, Shown(recipe));
+                game.Click(button);
+            }
+            Assert.Equal(expected.Last(), Shown(recipe));
+        }
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(5, true)]
+    public void NextStepAdvancesOnce(int linesRead, bool cookSpeaks)
+    {
+        using var game = new TestGame();
+        RecipeMg recipe = OpenRecipe(game);
+        for (int i = 0; i < linesRead; i++) game.Click("LineNext");
+        game.Click("StepNext");
+        MessageData second = recipe.messageData[1];
+        Assert.Equal(("recipe_no2", (cookSpeaks ? second.MessageA : second.MessageB)[0]), (recipe.subRecipeTex.SpriteName, Shown(recipe)));
+    }
+
+    private static RecipeMg OpenRecipe(TestGame game)
+    {
+        game.Open("recipe_scene").Click("Recipe1");
+        return Scenes.Find<RecipeMg>()!;
+    }
+
+    private static string Shown(RecipeMg recipe) =>
+        (recipe.MessageA_Trans.Active ? recipe.subRecipe_MessageA_Label : recipe.subRecipe_MessageB_Label).Text;
+}

@@ -1,0 +1,40 @@
+using Fogline.Game.Legacy;
+
+namespace Fogline.Tests;
+
+public class WeatherTests
+{
+    [Fact]
+    public void NightDipsTheSunTintsTheSkyAndCloudsCross()
+    {
+        using var game = new TestGame();
+        game.Open("weather").Click("Weather");
+        (sun_mover sun, sky_changer sky) = (Scenes.Find<sun_mover>()!, Scenes.Find<sky_changer>()!);
+        game.Until(() => sun.now_doing == "up").Until(() => sun.now_doing == "stop" && !sky.color_change_start);
+        graphic_colors colors = sky.main_script.graphic_colors;
+        Assert.Equal((colors.sky_night_top, colors.sky_night_down), (sky.my_mesh.Color, sky.my_mesh.BottomColor));
+
+        cloud_mover cloud = Scenes.Find<cloud_mover>()!;
+        game.Until(() => cloud.cloud_work).Until(() => !cloud.cloud_work);
+        Assert.True(cloud.Position.X > cloud.cloud_end_limit);
+        game.Click("ResetWeather").Seconds(3);
+        Assert.Equal(colors.sun_sunny, sun.now_color);
+    }
+
+    [Fact]
+    public void ARightAnswerCutsInAndAMoodWaitsForItsEnd()
+    {
+        using var game = new TestGame();
+        game.Open("weather").Click("WrongAnswer").Step(3);
+        (cat_ani_base cat, byung_ani_base chick) = (Scenes.Find<cat_ani_base>()!, Scenes.Find<byung_ani_base>()!);
+        Assert.Equal("wrong", cat.my_ani.Current());
+        game.Click("RightAnswer").Step(3).Click("WrongAnswer").Click("big_happy").Step(3);
+        Assert.Equal(("bingo", "bingo", "normal"), (cat.my_ani.Current(), chick.my_ani.Current(), chick.wing_data));
+        game.Seconds(1.5f);
+        Assert.Equal(("idle_big_happy", "up"), (chick.my_ani.Current(), chick.wing_data));
+
+        HashSet<string?> dances = [];
+        game.Until(() => dances.Add(cat.my_ani.Current()) && dances.Count == cat.max_big_happy);
+        Assert.All(dances, dance => Assert.StartsWith("idle_big_happy_", dance));
+    }
+}
