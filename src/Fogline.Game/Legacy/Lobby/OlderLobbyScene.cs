@@ -6,7 +6,7 @@ public static class OlderLobbyScene
     public const string Name = "lobby_scene";
 
     private const string StarsDialog = "StarsDlg";
-    private const float DialogWidth = 400, DialogHeight = 370, SlideSeconds = 0.4f;
+    private const float DialogWidth = 420, DialogHeight = 370, SlideSeconds = 0.4f;
 
     private static readonly Vector3 Waiting = new(0, 700, 0), Shown = new(0, 110, 0);
 

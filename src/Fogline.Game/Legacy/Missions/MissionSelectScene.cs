@@ -8,13 +8,13 @@ public static class MissionSelectScene
     private const int Area = 1;
 
     private static readonly Vector2[] Places =
-        [new(-150, -330), new(120, -295), new(0, -123), new(-130, 40), new(165, 65), new(-35, 242)];
+        [new(-165, -287), new(100, -262), new(0, -80), new(-113, 88), new(152, 99), new(20, 272)];
 
     public static void Build()
     {
         SceneObject canvas = Ui.Canvas(MissionSelectUIMg.ObjectName);
-        canvas.Image("map1_strip_1", 0, -175);
-        canvas.Image("map1_strip_2", 0, 325);
+        canvas.Image("map1_strip_1", 0, -305);
+        canvas.Image("map1_strip_2", 0, 195);
         foreach ((int i, Vector2 place) in Places.Index()) BuildMission(canvas, i + 1, place);
 
         SceneObject flag = canvas.Child("Flag", Places[2].X, Places[2].Y);

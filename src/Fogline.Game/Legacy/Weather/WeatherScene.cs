@@ -47,7 +47,7 @@ public static class WeatherScene
         SceneObject sky = world.Child("Sky", z: SkyZ);
         sky.Add(new sky_changer { my_mesh = sky.Add(new Wash { Size = Screen.Size * Pixel }) });
         Scenery(world.Child("Stars", z: StarsZ), "weather_stars", 0, 227).Add(new star_mover { night_color = Palette.Cream });
-        Actor(world.Child("Horizon", z: SunZ).Child("Sun"), "weather_sun", 1, "action").Add(new sun_mover());
+        Actor(world.Child("Horizon", -0.4f, 1.9f, SunZ).Child("Sun"), "weather_sun", 1, "action").Add(new sun_mover());
         world.Child("Clouds", z: CloudsZ).Add(new cloud_controller
         {
             work = true,
