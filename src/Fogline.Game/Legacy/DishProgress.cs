@@ -1,6 +1,6 @@
 namespace Fogline.Game.Legacy;
 
-/// <summary>The stars won in the ten dishes, kept in the preferences under "dish/stage". Arguments count from 0, keys from 1.</summary>
+/// <summary>The stars won, in the preferences under "dish/stage". Arguments count from 0, keys from 1.</summary>
 public static class DishProgress
 {
     public const int Dishes = 10, Stages = 6, DishStage = Stages - 1, IngredientStars = 3, DishStars = 5;

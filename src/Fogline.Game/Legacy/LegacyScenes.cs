@@ -1,6 +1,6 @@
 namespace Fogline.Game.Legacy;
 
-/// <summary>The earlier screens and prototypes by name. They play a new game on stores of their own, and never go online.</summary>
+/// <summary>The earlier screens and prototypes by name. They run offline, on a new game in stores of their own.</summary>
 public static class LegacyScenes
 {
     public static readonly Dictionary<string, Action> Builders = new(PrototypeScenes.Builders())
@@ -15,8 +15,6 @@ public static class LegacyScenes
         [RecipeScene.Name] = RecipeScene.Build,
         [MissionSelectScene.Name] = MissionSelectScene.Build,
         [WeatherScene.Name] = WeatherScene.Build,
-
-        // Prototypes and test benches.
     };
 
     public static void Register()

@@ -90,7 +90,8 @@ public class FoodScreenTests
         string[] lines = [.. recipe.messageData.SelectMany(step => step.MessageA.Zip(step.MessageB)).SelectMany(
             turn => (string[])[turn.First, turn.Second])];
         Assert.Equal(36, lines.Length);
-        foreach ((string button, IEnumerable<string> expected) in new[] { ("LineNext", lines), ("LineBefore", Enumerable.Reverse(lines)) })
+        foreach ((string button, IEnumerable<string> expected) in
+            new[] { ("LineNext", lines), ("LineBefore", Enumerable.Reverse(lines)) })
         {
             foreach (string line in expected)
             {
@@ -111,7 +112,8 @@ public class FoodScreenTests
         for (int i = 0; i < linesRead; i++) game.Click("LineNext");
         game.Click("StepNext");
         MessageData second = recipe.messageData[1];
-        Assert.Equal(("recipe_no2", (cookSpeaks ? second.MessageA : second.MessageB)[0]), (recipe.subRecipeTex.SpriteName, Shown(recipe)));
+        Assert.Equal(("recipe_no2", (cookSpeaks ? second.MessageA : second.MessageB)[0]),
+            (recipe.subRecipeTex.SpriteName, Shown(recipe)));
     }
 
     private static RecipeMg OpenRecipe(TestGame game)

@@ -30,7 +30,8 @@ public static class OlderLobbyScene
         BuildTopBar(canvas, cover);
     }
 
-    private static Button Leaves(Button button, LobbyButtonBar bar, string name) => button.OnClick(() => bar.Run(bar.SceneLoad(name)));
+    private static Button Leaves(Button button, LobbyButtonBar bar, string name) =>
+        button.OnClick(() => bar.Run(bar.SceneLoad(name)));
 
     private static Button Captioned(SceneObject canvas, string name, string icon, string caption, float x)
     {
@@ -61,7 +62,8 @@ public static class OlderLobbyScene
     {
         LobbyTopUIMgr top = canvas.Add(new LobbyTopUIMgr { UIInitPos = Waiting });
         canvas.TextButton("Area", Texts.Get("legacy.areas"), -148, 382, 160, 60, "button_blue").OnClick(top.OnClickAreaButton);
-        canvas.TextButton("Stars", Texts.Get("legacy.stars"), 20, 382, 160, 60, "button_blue").OnClick(() => top.ActiveDlg(StarsDialog));
+        canvas.TextButton("Stars", Texts.Get("legacy.stars"), 20, 382, 160, 60, "button_blue")
+            .OnClick(() => top.ActiveDlg(StarsDialog));
 
         SceneObject areas = Dialog(canvas, top, LobbyTopUIMgr.AreaDialog, "legacy.areas");
         LobbyUIMgr2 bar = areas.Add(new LobbyUIMgr2 { full_block = cover });

@@ -35,7 +35,8 @@ public static class SelectCharacterScene
     {
         SceneObject view = list.Child("Scroll View");
         view.Add(new ScrollView { Panel = view.Add(new Panel { ClipSize = Window, ClipSoftness = new(4) }) });
-        view.Child("Grid", 0, (Window.Y - RowHeight) / 2).Add(new UIWrapContent2 { itemHeight = RowHeight, itemWidth = RowWidth });
+        view.Child("Grid", 0, (Window.Y - RowHeight) / 2)
+            .Add(new UIWrapContent2 { itemHeight = RowHeight, itemWidth = RowWidth });
         list.Child("Backup Spot");
         return list.Add(new ScrollViewUI());
     }

@@ -27,7 +27,8 @@ public static class MissionSelectScene
 
     private static void BuildMission(SceneObject canvas, int mission, Vector2 place)
     {
-        (string badge, float size) = mission == Places.Length ? ("ui_middle_bossstage_current", 128) : ("ui_middle_stage_cleared", 92);
+        (string badge, float size) =
+            mission == Places.Length ? ("ui_middle_bossstage_current", 128) : ("ui_middle_stage_cleared", 92);
         Button button = canvas.PlainButton(MissionSelectUIMg.ButtonName(Area, mission), badge, place.X, place.Y, size, size);
         button.Object.Tag = MissionSelectUIMg.MissionTag;
         button.Face!.Heading($"{mission}", 0, 2, 32);

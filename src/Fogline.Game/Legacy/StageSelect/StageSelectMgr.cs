@@ -45,7 +45,8 @@ public sealed class StageSelectMgr : Component
         {
             stageSelectUI.area_all_data[dish] = DishProgress.Stars(dish, DishProgress.DishStage);
             stageSelectUI.area_all_name[dish] = food_names[dish][DishProgress.DishStage];
-            stageSelectUI.area_data_setting(dish, [.. Enumerable.Range(0, DishProgress.Stages).Select(stage => StateOf(dish, stage))]);
+            stageSelectUI.area_data_setting(dish,
+                [.. Enumerable.Range(0, DishProgress.Stages).Select(stage => StateOf(dish, stage))]);
         }
         stageSelectUI.set_now_page();
     }

@@ -23,7 +23,8 @@ public static class StageSelectScene
             data_bank = box,
             test_key = true,
             food = [.. Enumerable.Range(0, qor_ui_stage_select.SlotsPerPage).Select(slot => AreaSlot(areas, box, slot))],
-            in_food = [.. IngredientPlaces.Select((place, stage) => IngredientSlot(stages, box, stage, place)), DishSlot(stages, box)],
+            in_food =
+                [.. IngredientPlaces.Select((place, stage) => IngredientSlot(stages, box, stage, place)), DishSlot(stages, box)],
             food_collider = ButtonsOf(areas),
             food_obj = areas,
             in_food_collider = ButtonsOf(stages),
@@ -54,7 +55,8 @@ public static class StageSelectScene
         Vector2 place = new(slot % 2 == 0 ? -110 : 110, slot < 2 ? 196 : -56);
         Button card = Card(page, $"Dish{slot + 1}", place, 204, 236, new(0, 30)).Sends(box, "area_select");
         SceneObject face = card.Face!;
-        return new(card.Image!, face.Image("", 0, 36), face.Image("", 0, -78), face.Text("", 0, -40, 24, 170, 32), SenderOf(card));
+        return new(card.Image!, face.Image("", 0, 36), face.Image("", 0, -78),
+            face.Text("", 0, -40, 24, 170, 32), SenderOf(card));
     }
 
     private static qor_ui_stage_select.StageSlot IngredientSlot(SceneObject page, nui_data_bank box, int stage, Vector2 place)

@@ -99,7 +99,8 @@ public sealed class new_stageselect_ui : Component
                 sub_tw_06.Play(sub_collider_06.Enabled ? 1 : 2);
                 break;
             case var _ when StarsIn(order, DishProgress.DishStars) is { } lit:
-                foreach ((int i, Sprite star) in big_star.Index()) star.SpriteName = i < lit ? "middle_star_on" : "middle_star_off";
+                foreach ((int i, Sprite star) in big_star.Index())
+                    star.SpriteName = i < lit ? "middle_star_on" : "middle_star_off";
                 break;
         }
     }

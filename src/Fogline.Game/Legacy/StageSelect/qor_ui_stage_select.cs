@@ -1,6 +1,6 @@
 namespace Fogline.Game.Legacy;
 
-/// <summary>Twelve dishes, four to a page, and the six stages of one of them. It leaves what was chosen in a record for its owner.</summary>
+/// <summary>Twelve dishes, four to a page, and the six stages of one of them. Its owner reads what was chosen.</summary>
 public sealed partial class qor_ui_stage_select : Component
 {
     public const int Areas = 12, SlotsPerPage = 4, Pages = Areas / SlotsPerPage, Unavailable = 999;

@@ -81,7 +81,8 @@ public abstract class FaceCarousel : Component
         OnAreaInFront(face.Area);
     }
 
-    private nui_tween3_exchanger PlayerOf(string face) => face switch { "bunny" => face_bunny, "cat" => face_cat, _ => face_bear };
+    private nui_tween3_exchanger PlayerOf(string face) =>
+        face switch { "bunny" => face_bunny, "cat" => face_cat, _ => face_bear };
 
     private sealed record Face(string Plate, int Stars, bool CanStart, int Area);
 }

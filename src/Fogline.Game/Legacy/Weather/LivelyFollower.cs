@@ -11,7 +11,9 @@ public abstract class LivelyFollower : WeatherFollower
 
     protected void DrawClipSpeed()
     {
-        if (ForWeather<(float, float)?>((normal_speed, normal_speed_fator), (fast_speed, fast_speed_fator), null) is var (speed, spread))
+        (float, float)? pace =
+            ForWeather<(float, float)?>((normal_speed, normal_speed_fator), (fast_speed, fast_speed_fator), null);
+        if (pace is var (speed, spread))
             Object.Require<Figure>().Clips.SetSpeed(ani_name, Around(speed, spread));
     }
 }

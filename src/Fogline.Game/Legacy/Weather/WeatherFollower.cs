@@ -38,7 +38,12 @@ public abstract class WeatherFollower : Component
     }
 
     protected T ForWeather<T>(T sunny, T night, T otherwise) =>
-        my_target_weather switch { graphic_event_controller.Sunny => sunny, graphic_event_controller.Night => night, _ => otherwise };
+        my_target_weather switch
+        {
+            graphic_event_controller.Sunny => sunny,
+            graphic_event_controller.Night => night,
+            _ => otherwise,
+        };
 
     protected virtual void OnWeatherChange() { }
 

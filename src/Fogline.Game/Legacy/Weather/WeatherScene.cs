@@ -1,6 +1,6 @@
 namespace Fogline.Game.Legacy;
 
-/// <summary>Builds the weather scene: the village by day and night, two actors, and buttons for weather, moods and answers.</summary>
+/// <summary>Builds the weather scene: the village by day and night, two actors, and their buttons.</summary>
 public static class WeatherScene
 {
     public const string Name = "weather";
@@ -47,7 +47,7 @@ public static class WeatherScene
         SceneObject sky = world.Child("Sky", z: SkyZ);
         sky.Add(new sky_changer { my_mesh = sky.Add(new Wash { Size = Screen.Size * Pixel }) });
         Scenery(world.Child("Stars", z: StarsZ), "weather_stars", 0, 227).Add(new star_mover { night_color = Palette.Cream });
-        Actor(world.Child("Horizon", -0.4f, 1.9f, SunZ).Child("Sun"), "weather_sun", 1, "action").Add(new sun_mover());
+        Actor(world.Child("Horizon", 1, 1.9f, SunZ).Child("Sun"), "weather_sun", 1, "action").Add(new sun_mover());
         world.Child("Clouds", z: CloudsZ).Add(new cloud_controller
         {
             work = true,
@@ -57,7 +57,8 @@ public static class WeatherScene
             cloud2 = Cloud(0.7f),
         });
 
-        static Template Cloud(float size) => new("Cloud", cloud => Actor(cloud, "weather_cloud", size, "action").Add(new cloud_mover()));
+        static Template Cloud(float size) =>
+            new("Cloud", cloud => Actor(cloud, "weather_cloud", size, "action").Add(new cloud_mover()));
     }
 
     private static void BuildVillage(SceneObject village)
@@ -72,13 +73,15 @@ public static class WeatherScene
 
     private static void BuildButtons(SceneObject canvas, graphic_event_controller controller)
     {
-        canvas.TextButton("Weather", Texts.Get("legacy.day_night"), -136, 384, 188, 58, "button_blue").OnClick(controller.Update_Weather);
+        canvas.TextButton("Weather", Texts.Get("legacy.day_night"), -136, 384, 188, 58, "button_blue")
+            .OnClick(controller.Update_Weather);
         canvas.IconButton("ResetWeather", "icon_restart", 200, 384, 58).OnClick(controller.Init_Weather);
         foreach ((int i, string mood) in Moods.Index())
             canvas.TextButton(mood, Texts.Get($"legacy.mood_{mood}"), (i - 1.5f) * 117, -316, 114, 54, "button_cream")
                 .OnClick(() => controller.emotion = mood);
         canvas.TextButton("RightAnswer", Texts.Get("legacy.right"), -104, -384, 196).OnClick(() => controller.ok_number++);
-        canvas.TextButton("WrongAnswer", Texts.Get("legacy.wrong"), 104, -384, 196, 64, "button_red").OnClick(() => controller.no_number++);
+        canvas.TextButton("WrongAnswer", Texts.Get("legacy.wrong"), 104, -384, 196, 64, "button_red")
+            .OnClick(() => controller.no_number++);
         canvas.Cover();
     }
 }

@@ -48,8 +48,10 @@ public sealed class cloud_controller : Component
     private void FollowWeather()
     {
         my_target_weather = main_script.weather;
-        if (my_target_weather == graphic_event_controller.Sunny) (check_time, make_percent) = (SunnyCheckSeconds, make_percent_sunny);
-        if (my_target_weather == graphic_event_controller.Night) (check_time, make_percent) = (NightCheckSeconds, make_percent_night);
+        if (my_target_weather == graphic_event_controller.Sunny)
+            (check_time, make_percent) = (SunnyCheckSeconds, make_percent_sunny);
+        if (my_target_weather == graphic_event_controller.Night)
+            (check_time, make_percent) = (NightCheckSeconds, make_percent_night);
     }
 
     private void Spawn()

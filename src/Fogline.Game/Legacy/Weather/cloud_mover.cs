@@ -36,7 +36,8 @@ public sealed class cloud_mover : LivelyFollower
     private void DrawSpeeds()
     {
         DrawClipSpeed();
-        (float speed, float spread) = ForWeather((speed_sunny, speed_sunny_factor), (speed_night, speed_night_factor), (moving_speed, 0));
+        (float speed, float spread) =
+            ForWeather((speed_sunny, speed_sunny_factor), (speed_night, speed_night_factor), (moving_speed, 0));
         (moving_speed, speed_setting) = (Around(speed, spread), false);
     }
 }
