@@ -33,7 +33,8 @@ public sealed class PrototypeBenchTests
 
         qor_touch_manager manager = Scenes.Find<qor_touch_manager>()!;
         game.Click("fingers").Press(new(280, 507));
-        foreach ((float x, bool zoomsIn, bool zoomsOut) in ((float, bool, bool)[])[(295, true, false), (295, false, false), (270, false, true)])
+        (float, bool, bool)[] moves = [(295, true, false), (295, false, false), (270, false, true)];
+        foreach ((float x, bool zoomsIn, bool zoomsOut) in moves)
         {
             game.Press(new(x, 507));
             Assert.Equal((zoomsIn, zoomsOut), (manager.zoomin, manager.zoomout));

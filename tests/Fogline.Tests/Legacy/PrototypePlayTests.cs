@@ -60,6 +60,14 @@ public sealed class PrototypePlayTests
         Assert.Equal((2, "star_on"), (Stores.Prefs.GetInt("2/1"), Ui.star_ui_01.SpriteName));
     }
 
+    [Fact]
+    public void Leaving_from_the_pause_arrives_at_a_running_stage_select_without_the_board()
+    {
+        using var game = new TestGame();
+        game.Open("Mission1_1").Click("Pause").Click("Leave").UntilScene("stage_select").Seconds(1);
+        Assert.Equal((1, null), (Clock.Scale, Scenes.Find("SystemObjs")));
+    }
+
     [Theory]
     [InlineData("4.2", 4.2f)]
     [InlineData("NaN", null)]
@@ -85,7 +93,8 @@ public sealed class PrototypePlayTests
         Assert.Equal(speed ?? speedBefore, game.Board.moveSpeed);
     }
 
-    private static HeadlessHost AwaitPlay(TestGame game) => game.Until(() => Ui.myInGameUIState == InGameUIMg.InGameUIState.inGame);
+    private static HeadlessHost AwaitPlay(TestGame game) =>
+        game.Until(() => Ui.myInGameUIState == InGameUIMg.InGameUIState.inGame);
 
     private static string[] Files(TemporaryFolder folder) =>
         [.. Directory.GetFiles(folder.Path).Order().Select(file => $"{file} {Convert.ToHexString(File.ReadAllBytes(file))}")];

@@ -14,7 +14,8 @@ public static class PrototypeBenches
 
         canvas.Image("panel_popup", 0, 30, 420, 540);
         SceneObject list = canvas.Child("List", 0, 30), view = list.Child("Scroll View");
-        view.Add(new ScrollView { Panel = view.Add(new Panel { Order = 1, ClipSize = new(380, 470), ClipSoftness = new(0, 12) }) });
+        Panel window = view.Add(new Panel { Order = 1, ClipSize = new(380, 470), ClipSoftness = new(0, 12) });
+        view.Add(new ScrollView { Panel = window });
         view.Child("Grid", 0, 168).Add(new UIWrapContent2 { itemHeight = 124, itemWidth = 350 });
         list.Child("Backup Spot");
         TestUI test = canvas.Add(new TestUI { item = new("Row", BuildRow), scrollViewUI = list.Add(new ScrollViewUI()) });
@@ -50,7 +51,10 @@ public static class PrototypeBenches
 
         canvas.Image("panel_cream", 0, -212, 440, 104);
         (string Name, Func<bool> IsLit)[] flags =
-            [("pressed", () => manager.firstClick), ("moving", () => manager.moveCamera), ("in", () => manager.zoomin), ("out", () => manager.zoomout)];
+        [
+            ("pressed", () => manager.firstClick), ("moving", () => manager.moveCamera),
+            ("in", () => manager.zoomin), ("out", () => manager.zoomout),
+        ];
         GestureDisplay display = canvas.Add(new GestureDisplay
         {
             RunOrder = -1,
@@ -83,7 +87,7 @@ public static class PrototypeBenches
         Vector2 size = board.Image("area1_picture_3", 0, 0, 400, 490).Size;
         fog_test fog = board.Child("Fog").Add(new fog_test
         {
-            filter = board.Child("Sheet").Add(VertexMesh.Sheet(size, 13, 16, Palette.Fog, liesFlat: true)),
+            filter = board.Child("Sheet").Add(VertexMesh.Sheet(size, 13, 16, Palette.Fog.Faded(0.8f), liesFlat: true)),
         });
         board.Image("area1_frame", 0, 0, size.X + 26, size.Y + 26);
 

@@ -30,7 +30,8 @@ public sealed class PrototypeScenes : IShowcases, IContentCheck
 
     public IEnumerable<ContentException> Faults() =>
     [
-        .. IContentCheck.Each(PrototypeBoards.Names, name => PrototypeBoards.Load(name).Placements.ForEach(place => _ = place.Template)),
+        .. IContentCheck.Each(PrototypeBoards.Names,
+            name => PrototypeBoards.Load(name).Placements.ForEach(place => _ = place.Template)),
         .. IContentCheck.Each([PrototypeBoards.MissionPath], file => MissionFile.Load(file)),
     ];
 

@@ -1,6 +1,6 @@
 namespace Fogline.Game.Legacy;
 
-/// <summary>Shows a touch manager's state on lamps. For a pinch, the pointer is one finger and its mirror image the other.</summary>
+/// <summary>Shows a touch manager's state on lamps. For a pinch, the pointer and its mirror image are the fingers.</summary>
 public sealed class GestureDisplay : Component
 {
     public required qor_touch_manager manager;
@@ -26,6 +26,7 @@ public sealed class GestureDisplay : Component
             fingers[i].Active = i < manager.touch.Count;
             if (fingers[i].Active) fingers[i].LocalPosition = new(manager.touch[i].Position - Screen.Size / 2, 0);
         }
-        foreach ((Sprite lamp, Func<bool> isLit) in lamps) lamp.SpriteName = Input.PointerHeld && isLit() ? "icon_star" : "icon_star_empty";
+        foreach ((Sprite lamp, Func<bool> isLit) in lamps)
+            lamp.SpriteName = Input.PointerHeld && isLit() ? "icon_star" : "icon_star_empty";
     }
 }

@@ -42,5 +42,6 @@ public sealed class ScrollMap : Component
         return reached >= -bound - rebound ? target + step : -bound;
     }
 
-    private float Released(float target, float bound) => MathF.Abs(target) > bound + rebound ? MathF.CopySign(bound, target) : target;
+    private float Released(float target, float bound) =>
+        MathF.Abs(target) > bound + rebound ? MathF.CopySign(bound, target) : target;
 }

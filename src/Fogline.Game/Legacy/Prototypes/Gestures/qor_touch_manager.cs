@@ -44,7 +44,8 @@ public sealed class qor_touch_manager : Component
         if (!Input.PointerReleased) return;
         (firstClick, last_button_time, last_button_position) = (false, now, mouse);
         float distance = Vector2.Distance(first_button_position, last_button_position);
-        if (now - first_button_time < SwipeSeconds && distance > SwipePixels) Log.Write(FormattableString.Invariant($"drag_work {distance}"));
+        if (now - first_button_time < SwipeSeconds && distance > SwipePixels)
+            Log.Write(FormattableString.Invariant($"drag_work {distance}"));
     }
 
     public void Input_Mobile()
@@ -105,7 +106,10 @@ public sealed class qor_touch_manager : Component
     private void FollowFinger(Touch finger)
     {
         if (beforeTouchCount != 1)
-            (beforeTouchCount, touchOrigin, touchMove, posMove, zoomCamera) = (1, finger.Position, finger.Position, default, false);
+        {
+            touchOrigin = touchMove = finger.Position;
+            (beforeTouchCount, posMove, zoomCamera) = (1, default, false);
+        }
         switch (finger.Phase)
         {
             case TouchPhase.Began when !firstClick:

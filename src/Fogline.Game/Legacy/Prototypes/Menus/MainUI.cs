@@ -7,7 +7,10 @@ public sealed class MainUI : Component
 
     /// <summary>The scenes of map buttons 1 to 6.</summary>
     public static readonly string[] Maps =
-        ["TestScene_Size13_4", "TestScene_Size13_5", "TestScene_Size13_6", "TestScene_Size13", "TestScene_Medium", "TestScene_Big"];
+    [
+        "TestScene_Size13_4", "TestScene_Size13_5", "TestScene_Size13_6",
+        "TestScene_Size13", "TestScene_Medium", "TestScene_Big",
+    ];
 
     public required AlphaTween TweenAlphaBase;
     public required SceneObject ButtonPanel;

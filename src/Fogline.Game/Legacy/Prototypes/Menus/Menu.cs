@@ -24,7 +24,8 @@ public sealed class Menu : Component
 
     public void CharacterSelect()
     {
-        Stores.Prefs.Set(ChoiceKey, Math.Max(0, Array.FindIndex(Characters, character => character.Name == SelectLabel.Text)) + 1);
+        int chosen = Array.FindIndex(Characters, character => character.Name == SelectLabel.Text);
+        Stores.Prefs.Set(ChoiceKey, Math.Max(0, chosen) + 1);
         Scenes.Load(PrototypeMenus.Launcher);
     }
 

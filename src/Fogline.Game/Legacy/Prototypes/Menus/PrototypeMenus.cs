@@ -17,8 +17,10 @@ public static class PrototypeMenus
         Wordmark.Build(canvas, 0, 250);
 
         SceneObject start = canvas.Child("StartPanel"), choice = canvas.Child("CharacterPanel", 0, -130);
-        foreach ((int i, (_, string id)) in Menu.Characters.Index()) start.Puppet(id, 130 * (i - 1), i == 1 ? -225 : -195, 1.05f, "dance");
-        Menu menu = canvas.Add(new Menu { BgColor = rays, StartPanel = start, CharacterPanel = choice, SelectLabel = BuildPicker(choice) });
+        foreach ((int i, (_, string id)) in Menu.Characters.Index())
+            start.Puppet(id, 130 * (i - 1), i == 1 ? -225 : -195, 1.05f, "dance");
+        Label name = BuildPicker(choice);
+        Menu menu = canvas.Add(new Menu { BgColor = rays, StartPanel = start, CharacterPanel = choice, SelectLabel = name });
         start.TextButton("Start", Texts.Get("title.start"), 0, -322, 250, 84).OnClick(menu.Click_StartButton).Object.Breathing();
         choice.TextButton("Select", Texts.Get("prototype.select"), 0, -136, 220).OnClick(menu.CharacterSelect);
         choice.Active = false;

@@ -38,7 +38,8 @@ public sealed class VertexMesh : Visual
         var sums = new Vector3[vertices.Length];
         foreach (int[] corners in triangles.Chunk(3))
         {
-            Vector3 first = vertices[corners[0]], normal = Vector3.Cross(vertices[corners[1]] - first, vertices[corners[2]] - first);
+            Vector3 first = vertices[corners[0]];
+            Vector3 normal = Vector3.Cross(vertices[corners[1]] - first, vertices[corners[2]] - first);
             foreach (int corner in corners) sums[corner] += normal;
         }
         normals = [.. sums.Select(sum => sum.Normalized())];

@@ -28,6 +28,7 @@ public sealed class PrototypeReferee : Component
         screen.Update_Result(board.isMissionClear ? InGameUIMg.Cleared : 0);
         if (!board.isMissionClear) return;
         board.soundMgr.PlaySound("19_Clear");
-        Won?.Invoke(board.map_percent switch { >= InGameUIMg.SecondStarPercent => 3, >= InGameUIMg.FirstStarPercent => 2, _ => 1 });
+        float share = board.map_percent;
+        Won?.Invoke(share >= InGameUIMg.SecondStarPercent ? 3 : share >= InGameUIMg.FirstStarPercent ? 2 : 1);
     }
 }

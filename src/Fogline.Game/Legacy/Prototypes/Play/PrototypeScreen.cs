@@ -27,8 +27,8 @@ public static class PrototypeScreen
         ui.hp_slider = Bar(panel.Child("Hp", -174, 392), "bar_red");
         panel.Icon("icon_puzzle", -200, 352, 36);
         ui.per_slider = Bar(panel.Child("Share", -174, 352), "bar_gold");
-        ui.star_ui_01 = ui.per_slider.Object.Icon("result_star_off", BarWidth * InGameUIMg.FirstStarPercent / 100, 1, 28);
-        ui.star_ui_02 = ui.per_slider.Object.Icon("result_star_off", BarWidth * InGameUIMg.SecondStarPercent / 100, 1, 28);
+        ui.star_ui_01 = ui.per_slider.Object.Icon("icon_star_empty", BarWidth * InGameUIMg.FirstStarPercent / 100, 1, 28);
+        ui.star_ui_02 = ui.per_slider.Object.Icon("icon_star_empty", BarWidth * InGameUIMg.SecondStarPercent / 100, 1, 28);
         ui.percent_ui_01 = panel.Heading("0%", 110, 373, 34, 92).Outlined(Palette.Gold);
         panel.IconButton("Pause", "icon_pause", 191, 372, 56, "button_red").OnClick(ui.Click_PauseOn);
         ui.Label_Message = panel.Heading("", 0, 40, 84).Outlined(Palette.Gold);
@@ -54,7 +54,8 @@ public static class PrototypeScreen
         Sprite field = panel.Image("panel_inset", 112, Caption(4, "speed"), 120, 52);
         field.Object.Name = "Speed";
         field.Object.Add(new HitBox { Size = field.Size });
-        ui.playerSpeed_label = field.Object.Add(new TextInput { Label = field.Object.Text("", 0, 0, 24, 104, 34), MaxLength = 9 });
+        Label typed = field.Object.Text("", 0, 0, 24, 104, 34);
+        ui.playerSpeed_label = field.Object.Add(new TextInput { Label = typed, MaxLength = 9 });
 
         panel.TextButton("Leave", Texts.Get("prototype.exit"), -92, -190, 164, picture: "button_red").OnClick(ui.click_exit);
         panel.TextButton("Resume", Texts.Get("prototype.resume"), 92, -190, 164).OnClick(ui.Click_PauseOff);
