@@ -15,5 +15,5 @@ public enum Layer
     Controls = 64,
 
     /// <summary>Above whatever a scene shows: notices, and the screens of services.</summary>
-    System = 64,
+    System = 128,
 }
