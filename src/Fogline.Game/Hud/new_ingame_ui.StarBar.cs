@@ -7,7 +7,7 @@ public sealed partial class new_ingame_ui
     public const float MarkerStart = 70, MarkerTravel = 420, FillStart = 30, FillTravel = 258;
 
     private const int PointsLabel = 2, BarFill = 4, BehindOrder = 20, InFrontOrder = 30;
-    private const float EasePerSecondRun = 0.07f, CloseEnough = 0.01f;
+    private const float EasePerSecondRun = 0.07f, CloseEnough = 0.01f, MarkerLabelWidth = 36;
 
     private static readonly Color ReachedOutline = new(0.784f, 0.294f, 0);
 
@@ -54,7 +54,16 @@ public sealed partial class new_ingame_ui
         (star_bar_no_max, star_bar_no_max_print) = (MathF.Max(full, 1), thirdStar);
         star_bar_no_1 = PlaceMarker(0, secondStar);
         star_bar_no_2 = PlaceMarker(1, thirdStar);
+        PartMarkerLabels();
         ShowPoints(star_bar_no_now);
+    }
+
+    /// <summary>Where the two stars cost nearly the same, the first number moves aside.</summary>
+    private void PartMarkerLabels()
+    {
+        SceneObject first = star_bar_label[0].Object;
+        float gap = (star_bar_no_2 - star_bar_no_1) * MarkerTravel / star_bar_point[0].LocalScale.X;
+        first.LocalPosition = first.LocalPosition with { X = MathF.Min(0, gap - MarkerLabelWidth) };
     }
 
     private float PlaceMarker(int marker, float points)

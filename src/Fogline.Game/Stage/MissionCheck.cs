@@ -25,24 +25,6 @@ internal sealed class MissionCheck : IContentCheck
             throw mission.Fault(MissionFile.FirstSubQuestLine, "an ice block with the condition SIC never breaks");
     }
 
-    private static void CheckAgainstBoard((int Area, int Stage) place)
-    {
-        MissionFile mission = MissionFile.Load(place.Area, place.Stage);
-        StageFile stage = StageFile.Load(place.Area, place.Stage);
-        int pockets = Pockets.In(stage.Map).Count();
-        if (pockets != mission.IceBlocks.Count)
-            throw mission.Fault(MissionFile.FirstSubQuestLine, $"the board has {pockets} pockets, and each needs one SIC line");
-
-        int offered = mission.Quest switch
-        {
-            Quest.MCD => Enumerable.Range(1, StageObjects.MostCandles).TakeWhile(number => Placed($"Flag_{number}") == 1).Count(),
-            Quest.MBM => Placed("DynamiteBomb") + Placed("DeleteItemBomb"),
-            Quest.MPCT => 100,
-            _ => int.MaxValue,
-        };
-        if (new ProgressText(mission.Target).Target > offered)
-            throw mission.Fault(MissionFile.QuestLine, $"the board offers only {offered}");
-
-        int Placed(string kind) => stage.Placements.Count(placement => placement.Kind == kind);
-    }
+    private static void CheckAgainstBoard((int Area, int Stage) place) =>
+        new StageStock(StageFile.Load(place.Area, place.Stage)).Check(MissionFile.Load(place.Area, place.Stage));
 }
