@@ -18,7 +18,7 @@ public class CampaignTests
         using var game = new TestGame();
         (int, int, char)[] walledInCell = [(14, 15, '#'), (16, 15, '#'), (15, 14, '#'), (15, 16, '#')];
         Assets.StandIn(StageFile.PathOf(0, 7), ScriptedGame.PlainStage(24, 24,
-            [(5, 5, 'r'), (7, 5, '1'), (9, 5, '3'), (10, 10, 'o'), .. walledInCell],
+            [(1, 1, '@'), (5, 5, 'r'), (7, 5, '1'), (9, 5, '3'), (10, 10, 'o'), .. walledInCell],
             "place:\n  - jelly_red 10 10\n  - DynamiteBomb 5 9\n  - Mon_cat 5 12\n  - Trap_Slow 5 15"));
         var mission = new MissionFile(ScriptedGame.Mission($"{main},1,2", sub, ice), "m");
 
