@@ -4,7 +4,7 @@ namespace Fogline.Game;
 public sealed partial class GameSystemMgr
 {
     private const string MainSlot = "main";
-    private const string FixedClearPercent = "80";
+    internal const string FixedClearPercent = "80";
     private static readonly string[] SubSlots = ["sub01", "sub02"];
 
     private ProgressText? mainProgress;

@@ -30,7 +30,7 @@ public sealed class StageStock(StageFile stage)
         if (pockets != mission.IceBlocks.Count)
             throw mission.Fault(MissionFile.FirstSubQuestLine, $"the board has {pockets} pockets, and each needs one SIC line");
 
-        string target = mission.Quest == Quest.CB ? $"{FixedClearPercent}" : mission.Target;
+        string target = mission.Quest == Quest.CB ? FixedClearPercent : mission.Target;
         Require(MissionFile.QuestLine, mission.Quest, target, Offered(mission.Quest));
 
         int block = 0;
