@@ -58,6 +58,7 @@ public sealed class InputReader : IDisposable
     {
         Key.Back => Keys.Escape,
         Key.Backspace => Keys.Back,
+        Key.Semicolon => Keys.OemSemicolon,
         >= Key.Digit0 => Keys.D0 + (key - Key.Digit0),
         _ => Enum.Parse<Keys>(key.ToString()),
     });

@@ -71,6 +71,8 @@ public static class InGameScene
             gameSystemMgr = board,
             InGameUIBase = hud,
         });
+        foreach (SceneObject holder in new[] { new SceneObject("Gmodel"), signs.Object, stageManager.BulletMg.Object })
+            BoardScenery.KeepInFrame(holder, stage);
         stageManager.EnemyMg = systems.Child("EnemyMG").Add(new EnemyMG
         {
             RunOrder = EnemiesOrder,

@@ -13,8 +13,11 @@ public sealed class BossShowcases : IShowcases
     [
         new("bosses/poses", game => game.Open(LineUp).Seconds(0.3f)),
         new("bosses/models", game => game.Open(Models).Seconds(0.4f)),
+        new("bosses/beam_fired", game => Launch(game, nameof(Boss_Tree), SkillPattern.straightBeam).Seconds(1.65f)),
+        new("bosses/blast", game => Launch(game, nameof(Boss_BlackPig), SkillPattern.Bomb).Seconds(3.2f)),
+        new("bosses/dash", game => Launch(game, nameof(Boss_BlackPig), SkillPattern.attackRush).Seconds(1.7f)),
         .. BossTemplates.Kinds.SelectMany(boss => boss.Patterns.Distinct().Select(pattern =>
-            new Showcase($"bosses/{boss.Name}_{pattern}", game => Show(game, boss.Name, pattern)))),
+            new Showcase($"bosses/{boss.Name}_{pattern}", game => Launch(game, boss.Name, pattern).Seconds(PeakOf(pattern))))),
     ];
 
     /// <summary>An open board with pools for every summon, and a boss in its middle.</summary>
@@ -22,12 +25,24 @@ public sealed class BossShowcases : IShowcases
         ScriptedGame.PlainStage(36, 44, [(4, 2, '@'), (32, 40, '#')],
             $"pool: 3 1 1 1 1\nreapers: 1\nplace:\n  - {boss} 18 22 {settings}");
 
-    private static void Show(ScriptedGame game, string name, SkillPattern pattern)
+    private static float PeakOf(SkillPattern pattern) => pattern switch
     {
-        game.OpenStage(Arena(name)).BeginPlay().Seconds(0.2f);
+        SkillPattern.sizeUp => 3.3f,
+        SkillPattern.recallBomb => 1.5f,
+        SkillPattern.bullet360 or SkillPattern.bullet8 => 0.3f,
+        _ => 0.7f,
+    };
+
+    private static ScriptedGame Launch(ScriptedGame game, string name, SkillPattern pattern)
+    {
+        game.OpenStage(Arena(name, "speed=0")).BeginPlay();
+
+        // A player who has just arrived blinks, and would be missing from half the pictures.
+        game.Until(() => !game.Board.playerBase.GetUnbeatableState());
         BossBase boss = Scenes.Find<BossBase>()!;
+        boss.speed = BossTemplates.Kinds.Single(kind => kind.Name == name).Speed;
         boss.Skill_Load(pattern);
-        game.Seconds(pattern == SkillPattern.sizeUp ? 3.3f : 0.5f);
+        return game;
     }
 
     private static void LineUp()

@@ -12,6 +12,9 @@ public sealed partial class EnemyMG
     public Vector3 SpawnPos = new(0, 0, Game.EnemyBase.Depth);
     public bool spawnTimeCheck;
 
+    /// <summary>How long a beaten boss stays away, and the time from which it may return.</summary>
+    public float bossRestSeconds, bossReturnTime;
+
     public void Set_maxEnemyNum(int max) => maxEnemyNum = max;
 
     /// <summary>Asks for an ordinary monster at the next fixed step.</summary>
@@ -53,6 +56,8 @@ public sealed partial class EnemyMG
         monster.Update_Live(OnClaimedGround(FallbackSpawn));
         nowEnemyNum++;
     }
+
+    public void dead_Boss() => bossReturnTime = Clock.SinceSceneLoad + bossRestSeconds;
 
     public void Appear_BossCheck()
     {

@@ -14,7 +14,8 @@ public sealed class MonsterShowcases : IShowcases
             OpenZoo(game).Seconds(2);
             Scenes.Find<EnemyMG>()!.Update_allStun(5);
             game.Board.playerBase.SetShield(true);
-            game.Seconds(1);
+            game.Board.playerBase.ShowEffect("eff_wing_on", CharacterBase.Shoulders, 1);
+            game.Seconds(1.5f);
         }),
     ];
 

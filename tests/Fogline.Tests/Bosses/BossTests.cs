@@ -95,6 +95,47 @@ public sealed class BossTests
         Assert.Equal(hits, Boss.Get_AttackAngle(Boss.Position + new Vector3(Maths.Direction(90 - bearing) * 5, 0)));
     }
 
+    [Theory]
+    [InlineData("Boss_BlackPig", SkillPattern.Bomb, "fx_zone")]
+    [InlineData("Boss_GreenPig", SkillPattern.attackSlow, "fx_syrup")]
+    [InlineData("Boss_Tree", SkillPattern.attackSlow, "fx_syrup")]
+    public void A_round_warning_is_as_wide_as_its_reach(string name, SkillPattern pattern, string picture)
+    {
+        using TestGame game = With(name, "speed=0");
+        Boss.Skill_Load(pattern);
+        Quad drawn = Drawn(game.Seconds(0.7f), picture);
+        Assert.Equal(2 * Boss.attackDistance, Vector3.Distance(InWorld(drawn.A), InWorld(drawn.B)) / 2, 0.05f);
+        Assert.Equal(0, Vector2.Distance((InWorld(drawn.A) + InWorld(drawn.C)).XY() / 2, Boss.Position.XY()), 0.05f);
+    }
+
+    [Theory]
+    [InlineData("Boss_BlackPig", 4)]
+    [InlineData("Boss_Tree", 30)]
+    public void The_lane_that_warns_of_the_beam_covers_the_fan_that_hurts_and_stays_off_the_controls(string name, int column)
+    {
+        using TestGame game = With(name, "speed=0");
+        Boss.skillPattern = [SkillPattern.showtime];
+        game.Walk((column, 2));
+        Boss.Skill_Load(SkillPattern.straightBeam);
+        DrawItem lane = Assert.Single(game.Seconds(1).Draw().Items.ToArray(), item => item.Quad.Picture == Art.Find("fx_lane"));
+        (Vector3 left, Vector3 right) = (InWorld(lane.Quad.B), InWorld(lane.Quad.C));
+        Assert.All([0.02f, 0.98f], inside => Assert.True(Boss.Get_AttackAngle(Vector3.Lerp(left, right, inside))));
+        Assert.All([-0.02f, 1.02f], outside => Assert.False(Boss.Get_AttackAngle(Vector3.Lerp(left, right, outside))));
+        Assert.InRange(Camera.Main!.ScreenToWorld(lane.Clip.Min).Y, -Cells.Size, Cells.Size);
+    }
+
+    [Theory]
+    [InlineData("Boss_Tree", "", 2)]
+    [InlineData("Boss_Tree", "pool: 2 0 1 0 0\nreapers: 1\n", 0)]
+    [InlineData("Portal", "pool: 2 0 0 0 0\n", 1)]
+    [InlineData("Boss_BlackPig", "", 0)]
+    public void A_summoner_without_its_pool_is_a_fault_of_the_stage(string kind, string pools, int faults)
+    {
+        using var game = new TestGame();
+        Assets.StandIn(StageFile.PathOf(0, 0), ScriptedGame.PlainStage(24, 24, [(4, 2, '@')], $"{pools}place: [{kind} 12 12]"));
+        Assert.Equal(faults, BossChecks.FaultsOf(StageFile.Load(0, 0)).Count());
+    }
+
     [Fact]
     public void A_boss_wedged_between_a_block_and_the_border_works_itself_free()
     {
@@ -153,6 +194,11 @@ public sealed class BossTests
         game.Open(() => new SceneObject("Boss_Tree").Add(new Boss_Tree()));
         Assert.Contains("no skill patterns", Assert.Single(game.Errors));
     }
+
+    private static Quad Drawn(HeadlessHost game, string picture) =>
+        Assert.Single(game.Draw().Items.ToArray(), item => item.Quad.Picture == Art.Find(picture)).Quad;
+
+    private static Vector3 InWorld(Corner corner) => Camera.Main!.ScreenToWorld(corner.Position);
 
     private static TestGame With(string boss, string settings = "") =>
         TestGame.OnBoard(BossShowcases.Arena(boss, settings), stamina: 500);

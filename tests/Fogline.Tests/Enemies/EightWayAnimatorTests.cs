@@ -52,6 +52,22 @@ public sealed class EightWayAnimatorTests
         Assert.Equal("idle_0", animator.my_ani.Current());
     }
 
+    [Fact]
+    public void A_whirl_goes_there_and_back_and_strikes_only_on_its_way_out()
+    {
+        using var game = new TestGame();
+        pgch_aniplayer animator = Open(game);
+        animator.hero = animator.whirlwind = true;
+        animator.order_act(90, "attack4");
+        game.Until(() => animator.iCanAttack, 1);
+        Assert.Equal(("attack4_m90", "slide_whirl_0"), (animator.my_ani.Current(1), animator.eff_data));
+
+        animator.iCanAttack = false;
+        game.Until(() => animator.windback, 1).Seconds(0.3f);
+        Assert.Equal(("attack4_90", false), (animator.my_ani.Current(1), animator.iCanAttack));
+        game.Until(() => !animator.attack_busy && !animator.windback, 1);
+    }
+
     private static pgch_aniplayer Open(TestGame game)
     {
         game.Open(() =>

@@ -42,10 +42,13 @@ public sealed class HazardTests
     [InlineData("DynamiteBomb 5 4", 0, 1)]
     [InlineData("Portal 5 4 icanRecall=false", 1, 0)]
     [InlineData("BurningEye 5 4", 1, 0)]
+    [InlineData("Crab 5 4 viewDistance=0", 1, 0)]
+    [InlineData("Reaper 5 4 speed=50", 1, 0)]
     public void A_fill_captures_it_once(string hazard, int monsters, int bombs)
     {
         using TestGame game = With(hazard);
         EnemyBase placed = Placed<EnemyBase>();
+        placed.Position = Cells.Centre(5, 4, EnemyBase.Depth);
         placed.Stun(30);
         FillTheCorner(game);
         game.Until(() => !Cells.IsInPlay(placed.Object), 4);

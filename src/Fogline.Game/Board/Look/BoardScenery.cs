@@ -13,6 +13,9 @@ public static class BoardScenery
     /// <summary>Blocks are drawn a little over their cells, so that no picture peeps round their corners.</summary>
     private const float BlockOverhang = 0.07f;
 
+    /// <summary>How far a tall figure on the top row may stand above the frame, in world units.</summary>
+    private const float Headroom = 0.5f;
+
     private const int LargestLump = 4;
 
     /// <summary>The canvas between the HUD and the pad. The board's frame of blocks lies outside it.</summary>
@@ -42,6 +45,14 @@ public static class BoardScenery
 
         void Add(string picture, Rect area, float depth) => root.Child(picture, area.Centre.X, area.Centre.Y, depth)
             .Add(new Sprite { SpriteName = picture, Size = area.Size, SliceScale = pixel });
+    }
+
+    /// <summary>Cuts off what is drawn below an object at the board's frame, so that nothing strays over the controls.</summary>
+    public static void KeepInFrame(SceneObject holder, StageFile stage)
+    {
+        Rect inside = Inside(stage);
+        Vector2 frame = inside.Size + new Vector2(2 * FrameOverhang / PixelsPerUnit(stage)), headroom = new(0, Headroom);
+        holder.Add(new Panel { ClipSize = frame + headroom, ClipOffset = inside.Centre + headroom / 2 });
     }
 
     private static Rect Inside(StageFile stage) =>

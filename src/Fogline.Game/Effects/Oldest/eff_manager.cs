@@ -20,7 +20,7 @@ public sealed class eff_manager : EffectPool<eff_play>
 
     public void call_effect(
         SceneObject eff_parent, Vector3 pos, EffectTexture? texture, string play_mode, float end_time, string follow_mode,
-            int direction)
+        int direction)
     {
         int slot = play_mode == "loop" ? 0 : FindIdle(first: 1);
         if (slot < 0) return;
@@ -31,6 +31,9 @@ public sealed class eff_manager : EffectPool<eff_play>
         player.my_render.Texture = texture;
         Begin(player, 0);
     }
+
+    /// <summary>Gives a slot the texture of another folder. It keeps its frames.</summary>
+    public void change_effect(int eff_no, string folder) => Slot(eff_no).my_render.Texture = TextureOf(folder);
 
     protected override eff_play NewPlayer() => new() { ani_frame_data = Frames.Lines };
 }

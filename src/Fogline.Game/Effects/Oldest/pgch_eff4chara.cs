@@ -38,6 +38,8 @@ public sealed class pgch_eff4chara : Component
         }
     }
 
+    protected override void OnStart() => eff_manager ??= Scenes.Find<eff_manager>();
+
     protected override void OnFrame()
     {
         if (aniplayer is not { eff_call: true }) return;

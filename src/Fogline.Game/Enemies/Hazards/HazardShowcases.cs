@@ -31,7 +31,7 @@ public sealed class HazardShowcases : IShowcases
         {
             Play(game).Seconds(1);
             Scenes.Find<EnemyMG>()!.Update_allStun(5);
-            game.Seconds(0.5f);
+            game.Seconds(2.5f);
         }),
         new("hazards/poses", game => game.Open(LineUp).Seconds(0.4f)),
     ];

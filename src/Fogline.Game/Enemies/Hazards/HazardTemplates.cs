@@ -4,7 +4,7 @@ namespace Fogline.Game;
 public static class HazardTemplates
 {
     private const float UnitSize = 0.011f;
-    private const int HitPoints = 3, Gold = 1, Score = 5;
+    private const int HitPoints = 3, Gold = 1, Score = 5, MonsterEffectTable = 2;
 
     // A figure's feet are this far below the point where it is caught.
     private const float FeetBelow = 0.46f;
@@ -109,6 +109,8 @@ public static class HazardTemplates
             set_head_view = true,
             head_view = ["head_90", "head_45", "head_0", "head_m45"],
         });
+        monster.AngelAniplayer.eff4chara = figure.Object.Parent!.Add(
+            new pgch_eff4chara { aniplayer = monster.AngelAniplayer, chara_type = MonsterEffectTable });
         Finish(obj, figure, monster);
     }
 
