@@ -11,6 +11,8 @@ public abstract partial class BossBase
     /// <summary>The sped-up step. It follows the plain one, so that the side tested for walls is the side that leads.</summary>
     public Vector3 supMovePos => movePos * speedUpPercent;
 
+    protected override (float Within, int Frames) Wedged => (0.2f, 30);
+
     private Vector3 ActiveStep => speedUpCheck ? supMovePos : movePos;
 
     /// <summary>None of the three body points that lead the way is in a wall.</summary>

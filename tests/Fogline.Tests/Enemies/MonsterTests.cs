@@ -94,6 +94,19 @@ public sealed class MonsterTests
     }
 
     [Theory]
+    [InlineData("Mon_sub03")]
+    [InlineData("Mon_sub04")]
+    [InlineData("Mon_dog")]
+    public void One_that_is_wedged_in_a_nook_works_itself_free(string kind)
+    {
+        (int, int, char)[] walls = [.. Enumerable.Range(3, 4).SelectMany(y => new[] { (10, y, '#'), (13, y, '#') })];
+        using var game = TestGame.OnBoard(ScriptedGame.PlainStage(26, 26, [(4, 2, '@'), .. walls], $"place: [{kind} 11.5 9]"));
+        Vector3 nook = Placed.Position = Cells.Centre(11.5f, 5, EnemyBase.Depth);
+        game.Until(() => Vector3.Distance(Placed.Position, nook) > 1.5f, 15);
+        Assert.True(Placed.imAlive && !Placed.imDead);
+    }
+
+    [Theory]
     [InlineData("2 1 0 0 0")]
     [InlineData("2 0 1 0 0")]
     [InlineData("2 0 0 1 0")]

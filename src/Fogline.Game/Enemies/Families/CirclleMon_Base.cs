@@ -7,6 +7,15 @@ public sealed class CirclleMon_Base : FieldMonster
 
     public override void _Process_Move()
     {
+        if (!SqueezeFree()) StepOrBounce();
+        Check_GridLine(Position);
+        if (CatchesPlayer(DistanceToPlayer)) CrashIntoPlayer(attack);
+    }
+
+    protected override void ShowSummonSign(Vector3 pos) => Call_V3NewEffect("monster", "marsh_spawn", pos, 0, 1);
+
+    private void StepOrBounce()
+    {
         Vector3 next = Position + movePos;
         Update_Direct(movePos.X, movePos.Y, false);
         if (!Check_InGridSize(next))
@@ -15,9 +24,5 @@ public sealed class CirclleMon_Base : FieldMonster
             next = Decide_posSize();
         }
         Position = next;
-        Check_GridLine(next);
-        if (CatchesPlayer(DistanceToPlayer)) CrashIntoPlayer(attack);
     }
-
-    protected override void ShowSummonSign(Vector3 pos) => Call_V3NewEffect("monster", "marsh_spawn", pos, 0, 1);
 }

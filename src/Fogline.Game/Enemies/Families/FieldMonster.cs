@@ -101,6 +101,7 @@ public abstract class FieldMonster : EnemyBase
     protected override void Revive()
     {
         base.Revive();
+        squeezing = false;
         Init_MovePos();
         Animate("alive");
     }

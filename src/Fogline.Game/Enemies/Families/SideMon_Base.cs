@@ -45,6 +45,25 @@ public sealed class SideMon_Base : FieldMonster
 
     public override void _Process_Move()
     {
+        if (!SqueezeFree()) Patrol();
+        Check_GridLine(Position);
+        if (CatchesPlayer(PlanarDistanceToPlayer)) CrashIntoPlayer(attack);
+    }
+
+    // Not at creation: a stage puts its monsters in their places after it has made them.
+    protected override void OnStart() => post = Position.XY();
+
+    /// <summary>One that its bounces have cornered, or pushed out of its box, starts again from its post.</summary>
+    protected override bool FindEscape(out Vector3 place)
+    {
+        place = new Vector3(post, Position.Z);
+        if (!Create_InGrid(place)) return false;
+        Init_MovePos();
+        return true;
+    }
+
+    private void Patrol()
+    {
         Vector3 next = Position + movePos;
         Update_Direct(movePos.X, movePos.Y, false);
         if (!Check_InGridSize(next))
@@ -60,10 +79,5 @@ public sealed class SideMon_Base : FieldMonster
             movePos = -movePos;
             Update_Direct(movePos.X, movePos.Y, false);
         }
-        Check_GridLine(Position);
-        if (CatchesPlayer(PlanarDistanceToPlayer)) CrashIntoPlayer(attack);
     }
-
-    // Not at creation: a stage puts its monsters in their places after it has made them.
-    protected override void OnStart() => post = Position.XY();
 }

@@ -12,17 +12,7 @@ public abstract class TumblingMonster : FieldMonster
 
     public override void _Process_Move()
     {
-        Vector3 step = NextStep();
-        if (Check_InGridSize(Position + step))
-        {
-            Position += step;
-        }
-        else
-        {
-            Spin();
-            Position = Decide_posSize() - step * Recoil;
-            Bounced();
-        }
+        if (!SqueezeFree()) StepOrBounce();
         if (CatchesPlayer(DistanceToPlayer)) characterbase.ImHurt(attack, false);
     }
 
@@ -36,4 +26,19 @@ public abstract class TumblingMonster : FieldMonster
     protected abstract Vector3 NextStep();
 
     protected virtual void Bounced() { }
+
+    private void StepOrBounce()
+    {
+        Vector3 step = NextStep();
+        if (Check_InGridSize(Position + step))
+        {
+            Position += step;
+        }
+        else
+        {
+            Spin();
+            Position = Decide_posSize() - step * Recoil;
+            Bounced();
+        }
+    }
 }
