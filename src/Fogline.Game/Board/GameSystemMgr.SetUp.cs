@@ -7,7 +7,7 @@ public sealed partial class GameSystemMgr
     {
         Scenes.Find<lobby_sky_color>()?.sky_color_order_now($"area_0{GlobalData2.currentAreaNumber + 1}_color");
         beforeHaveCharacter = GlobalData2.achievementInfo.haveCharacterCount;
-        currentCharacterName = Stores.Save.GetText(SaveKeys.PartySlot(1), GlobalData2.StartingCharacter);
+        currentCharacterName = GlobalData2.playerInfo.PlayerOf(1);
         LoadSettingData();
         playerPosition = Scenes.Find("playerObj")!;
         soundMgr = SoundMgr.FindOrCreate();

@@ -2,7 +2,7 @@ using static Fogline.Game.HEROSKILL;
 
 namespace Fogline.Game;
 
-/// <summary>Finds characters that could not be drawn or won, and skills that could never fire.</summary>
+/// <summary>Finds characters that could not be drawn or won, untrue figures on a card, and skills that could never fire.</summary>
 public sealed class CharacterCheck : IContentCheck
 {
     public IEnumerable<ContentException> Faults()
@@ -16,6 +16,9 @@ public sealed class CharacterCheck : IContentCheck
         if (Rig.Find(hero.Name) is null) throw hero.Source.Fault($"{hero.Name} has no figure");
         if (hero.grade is not ("s" or "a" or "b" or "c")) throw hero.Source.Fault("the grade is none of s, a, b and c");
         if (!CanBeWon(hero.Name)) throw hero.Source.Fault($"{hero.Name} can never be won");
+        (string kr, string en, string jp, string cs, string ct) = hero.status;
+        if (!Array.TrueForAll([kr, en, jp, cs, ct], text => StatesItsFigures(hero, text)))
+            throw hero.Source.Fault($"the status of {hero.Name} does not give its speed and gauge");
         foreach ((HEROSKILL skill, HEROSKILLCONDITION trigger) in hero.hero_skills.Zip(hero.hero_skill_conditions))
         {
             if ((trigger, skill) is (HEROSKILLCONDITION.FILL, not STAMINAPLUS)
@@ -24,6 +27,10 @@ public sealed class CharacterCheck : IContentCheck
                 throw hero.Source.Fault($"{trigger} never fires {skill}");
         }
     }
+
+    private static bool StatesItsFigures(CharacterTemplate hero, string status) =>
+        status.Contains(FormattableString.Invariant($" {hero.speed:0.0}"))
+        && status.EndsWith($" {hero.moveGauge}", StringComparison.Ordinal);
 
     private static bool CanBeWon(string id)
     {

@@ -1,7 +1,8 @@
 namespace Fogline.Game;
 
 /// <summary>The values that one play of a tween takes. Screens rewrite the timing now and then before they play it.</summary>
-public sealed class TweenPreset<T>(T from, T to, float duration, float delay = 0, Func<float, float>? curve = null) where T : struct
+public sealed class TweenPreset<T>(T from, T to, float duration, float delay = 0, Func<float, float>? curve = null)
+    where T : struct
 {
     public T From { get; set; } = from;
     public T To { get; set; } = to;

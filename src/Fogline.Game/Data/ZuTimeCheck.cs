@@ -12,7 +12,7 @@ public sealed class ZuTimeCheck
 
     public void Update_TimeCheck() => timeCheck = Clock.SinceSceneLoad + timeCount;
 
-    /// <summary>Restarts with up to <paramref name="ran"/> seconds more or less, unless that would leave no wait at all.</summary>
+    /// <summary>Restarts with up to <paramref name="ran"/> seconds more or less, unless that leaves no wait.</summary>
     public void Update_TimeCheck(float ran)
     {
         float interval = timeCount + Dice.Range(-ran, ran);

@@ -16,7 +16,8 @@ public sealed class nui_tweenchanger : Component
         work = true;
         if (!change_position) return;
         re_position.Load(t_position);
-        t_position.Style = mode_position switch { "pingpong" => TweenStyle.PingPong, "loop" => TweenStyle.Loop, _ => TweenStyle.Once };
+        t_position.Style =
+            mode_position switch { "pingpong" => TweenStyle.PingPong, "loop" => TweenStyle.Loop, _ => TweenStyle.Once };
         t_position.Curve = Ease.Linear;
         t_position.PlayForward();
     }

@@ -98,7 +98,7 @@ public sealed partial class new_ingame_ui
         }
     }
 
-    private static string PartyMember(int slot) => Stores.Save.GetText(SaveKeys.PartySlot(slot), GlobalData2.StartingCharacter);
+    private static string PartyMember(int slot) => GlobalData2.playerInfo.PlayerOf(slot);
 
     private void ShowStamina(float percent)
     {

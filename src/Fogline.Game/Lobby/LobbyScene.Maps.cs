@@ -26,6 +26,9 @@ public sealed partial class LobbyScene
             back_button_box = back.Box,
             stage_map_object = [.. maps.Select(map => map.Object)],
             stage_point_total = maps,
+            // One star for each stage on the way, so whoever gets to a boss has enough.
+            boss_need_star =
+                [.. Enumerable.Range(1, InitData.StageCounts.Max() / BossEvery).Select(boss => boss * BossEvery - 1)],
             stage_arrow_exchanger = pin.Pops(),
             arrow_position_tw = arrow.Add(new PositionTween()),
             qor_lobby_ScrollMap = scrolled.Add(new qor_lobby_ScrollMap { lobby_total_manager = lobby }),
@@ -39,7 +42,8 @@ public sealed partial class LobbyScene
         SceneObject map = parent.Child($"Map{area + 1}");
         map.Active = false;
         for (int i = 0; i < data["strips"].Int; i++) map.Image($"map{area + 1}_strip_{i + 1}", 0, FirstStripY + i * StripHeight);
-        foreach ((string figure, DataNode spot) in data["residents"].Fields) map.Puppet(figure, spot.Vector.X, spot.Vector.Y, 0.5f);
+        foreach ((string figure, DataNode spot) in data["residents"].Fields)
+            map.Puppet(figure, spot.Vector.X, spot.Vector.Y, 0.5f);
         return map.Add(new stage_point_total
         {
             my_area = area,
@@ -49,17 +53,20 @@ public sealed partial class LobbyScene
 
     private stage_point_manager BuildPoint(SceneObject map, int number, Vector2 spot)
     {
-        SceneObject holder = map.Child($"Stage{number}", spot.X, spot.Y), body = holder.Child("point_body"), face = body.Child("bg");
+        SceneObject holder = map.Child($"Stage{number}", spot.X, spot.Y);
+        SceneObject body = holder.Child("point_body"), face = body.Child("bg");
         Button button = holder.Add(new Button { Box = holder.Add(new HitBox { Size = new(68) }), Face = face });
         stage_point_manager point = holder.Add(new stage_point_manager
         {
             area_total_manager = hub,
             boss_stage = number % BossEvery == 0,
+            boss_stage_no = (number - 1) / BossEvery,
             body_box = button.Box,
             body_exchanger = body.Pops(),
             my_child_sprite = face.Add(new Sprite()),
             my_no = face.Heading("", 0, 0, 22),
-            my_star = [face.Icon("icon_star", -21, -25, 25), face.Icon("icon_star", 0, -31, 27), face.Icon("icon_star", 21, -25, 25)],
+            my_star =
+                [face.Icon("icon_star", -21, -25, 25), face.Icon("icon_star", 0, -31, 27), face.Icon("icon_star", 21, -25, 25)],
             shiny_exchanger = Flash(holder, 130, 130),
         });
         button.Clicked += point.call_stage;
@@ -72,7 +79,8 @@ public sealed partial class LobbyScene
         card.Dimmer();
         menu.stage_menu_lock_number = card.PopupFrame("", 410, 520);
 
-        SceneObject open = menu.stage_menu_normal_obj = card.Child("Open"), locked = menu.stage_menu_lock_obj = card.Child("Locked");
+        SceneObject open = menu.stage_menu_normal_obj = card.Child("Open");
+        SceneObject locked = menu.stage_menu_lock_obj = card.Child("Locked");
         menu.stage_menu_lock_number.Object.SetParent(locked);
         menu.stage_number_sprite = [open.Image("num_0", -16, 257, 37, 45), open.Image("num_0", 16, 257, 37, 45)];
         menu.stage_menu_star_img = [open.Icon("", -84, 168, 74), open.Icon("", 0, 176, 90), open.Icon("", 84, 168, 74)];

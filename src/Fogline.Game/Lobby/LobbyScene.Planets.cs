@@ -8,7 +8,8 @@ public sealed partial class LobbyScene
     private planet_mover[] BuildPlanets()
     {
         SceneObject carousel = hub.planet_total_ani.Object.Child("Carousel");
-        carousel.LocalScale = new(CarouselScale);
+        // Mirrored, so that the next planet waits on the right and follows a swipe instead of running against it.
+        carousel.LocalScale = new(-CarouselScale, CarouselScale, CarouselScale);
         carousel.Floating(0, 0.12f, 2.2f);
         SceneObject rays = carousel.Image("sunburst", 0, 0, 19, 19).Object.Spinning(60);
         rays.Alpha = 0.5f;
@@ -49,7 +50,8 @@ public sealed partial class LobbyScene
         locked.Image("panel_cream", 0, -170, 310, 84).Object.Text(Texts.Get("lobby.area_locked"), 0, 2, 20, 270, 60);
 
         SceneObject plate = canvas.Child("NamePlate", 0, 384);
-        SceneObject name = plate.Image("ribbon", 10, 0, 330, 64).Object, stars = plate.Image("panel_cream", 0, -8, 240, 84).Object;
+        SceneObject name = plate.Image("ribbon", 10, 0, 330, 64).Object;
+        SceneObject stars = plate.Image("panel_cream", 0, -8, 240, 84).Object;
         stars.Icon("icon_star", -80, 3, 54);
         stars.Image("bar_back", 28, -16, 150, 18);
         Sprite fill = stars.Image("bar_white", -47, -16, 150, 18);

@@ -3,7 +3,8 @@ namespace Fogline.Game;
 /// <summary>The lobby's sights, and the roads to them that tests share.</summary>
 public sealed class LobbyShowcases : IShowcases
 {
-    private static readonly string[] Friends = ["Area1_Wolf_Normal", "Area1_Bunny_Normal", "Area1_Bear_Normal", "Area1_Bear_Unique"];
+    private static readonly string[] Friends =
+        ["Area1_Wolf_Normal", "Area1_Bunny_Normal", "Area1_Bear_Normal", "Area1_Bear_Unique"];
 
     /// <summary>Opens the lobby, on the village or on the frontier's map, for a player who has come as far as a stage.</summary>
     public static HeadlessHost Arrive(ScriptedGame game, int area = 0, int stage = 0, bool onMap = false)
@@ -49,6 +50,7 @@ public sealed class LobbyShowcases : IShowcases
         new("lobby/stage-new", game => Arrive(game, 0, 2, onMap: true).Click("Stage3").Seconds(1)),
         new("lobby/stage-record", game => Arrive(game, 0, 2, onMap: true).Click("Stage1").Seconds(1)),
         new("lobby/stage-locked", game => Arrive(game, 0, 2, onMap: true).Click("Stage5").Seconds(1)),
+        new("lobby/stage-boss", game => Arrive(game, 0, 2, onMap: true).Click("Stage10").Seconds(1)),
         new("book/cards", game => OpenBook(game).Click("Slot_1").Click("Area1_Wolf_Normal").Click("Slot_2").Seconds(1)),
         new("book/info", game => OpenBook(game).Click("Area1_Bear_Unique").Seconds(1)),
         new("book/condition", game => OpenBook(game).Click("Area1_Wolf_Unique").Seconds(1)),

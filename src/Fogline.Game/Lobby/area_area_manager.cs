@@ -13,7 +13,8 @@ public sealed class area_area_manager : Component
     public required nui_tween3_exchanger area_left_exchanger, area_right_exchanger;
     public required nui_tween3_exchanger area_left_shiny_exchanger, area_right_shiny_exchanger;
     public required nui_tween3_exchanger area_select_exchanger, area_lock_exchanger, exit_button_exchanger;
-    public required nui_tween3_exchanger bottom_button_exchanger, bottom_shiny_exchanger, left_chara_exchanger, right_chara_exchanger;
+    public required nui_tween3_exchanger bottom_button_exchanger, bottom_shiny_exchanger;
+    public required nui_tween3_exchanger left_chara_exchanger, right_chara_exchanger;
     public required nui_tween3_exchanger middle_txt_exchanger, middle_txt_label1_exchanger, middle_txt_label2_exchanger;
     public required Sprite area_left_img, area_right_img, bottom_button_img;
     public required nui_send_data area_select_senddata, bottom_button_senddata;

@@ -46,11 +46,17 @@ public sealed partial class area_stage_manager
         for (int i = 0; i < stage_menu_star_img.Length; i++)
             stage_menu_star_img[i].SpriteName = i < StarValue.Shown(Stars[now_stage]) ? "result_star_on" : "result_star_off";
         (stage_number_sprite[0].SpriteName, stage_number_sprite[1].SpriteName) = ($"num_{number / 10}", $"num_{number % 10}");
-        stage_menu_normal_obj.Active = stage_menu_enter_button.Active = im_open;
+        stage_menu_normal_obj.Active = im_open;
         stage_menu_lock_obj.Active = stage_menu_lock_img.Enabled = !im_open;
         stage_menu_lock_number.Text = Texts.Format("lobby.stage_number", number);
 
-        MissionFile mission = MissionFile.Load(now_area, now_stage);
+        MissionFile? mission = ReadMission();
+        stage_menu_enter_button.Active = im_open && mission is not null;
+        if (mission is null)
+        {
+            ShowUnavailable();
+            return;
+        }
         stage_menu_info_label.Text = Texts.Format("lobby.stage_name", mission.Name, mission.Label);
         ShowGoals(mission);
         ShowRecord(mission);
@@ -64,6 +70,35 @@ public sealed partial class area_stage_manager
         GameSystemMgr.Quest.CB => Texts.Format("lobby.goal_share", FixedShareTarget),
         _ => Texts.Format("lobby.goal_share", mission.Target),
     };
+
+    private MissionFile? ReadMission()
+    {
+        try
+        {
+            return MissionFile.Load(now_area, now_stage);
+        }
+        catch (ContentException fault)
+        {
+            Log.Error(fault.Message);
+            return null;
+        }
+    }
+
+    private void ShowUnavailable()
+    {
+        for (int slot = 0; slot < stage_menu_icon_img.Length; slot++) ShowGoal(slot, "", "");
+        stage_menu_info_label.Text = stage_menu_down_title_label.Text = "";
+        stage_menu_data_label.Text = Texts.Get("lobby.unavailable");
+        stage_menu_100per_obj.Active = false;
+    }
+
+    private string WhyLocked()
+    {
+        string clearFirst = Texts.Format("lobby.clear_first", now_stage);
+        if (!boss_lock) return clearFirst;
+        string needStars = Texts.Format("lobby.need_stars", boss_lock_data);
+        return StarValue.Earned(Stars[now_stage - 1]) > 0 ? needStars : $"[ff1a35]{needStars}\n{clearFirst}";
+    }
 
     private void ShowGoals(MissionFile mission)
     {
@@ -94,7 +129,7 @@ public sealed partial class area_stage_manager
         StageInfo record = GlobalData2.stageInfos[now_area][now_stage];
         string share = Texts.Format("lobby.goal_share", record.bestPercent);
         (string title, stage_menu_data_label.Text) =
-            !im_open ? ("lobby.locked", Texts.Format("lobby.clear_first", now_stage))
+            !im_open ? ("lobby.locked", WhyLocked())
             : Stars[now_stage] == StarValue.Open ? ("lobby.condition", ConditionOf(mission))
             : ("lobby.best", $"{share}\n{Texts.Format("lobby.best_score", record.bestTotalScore)}");
         stage_menu_down_title_label.Text = Texts.Get(title);

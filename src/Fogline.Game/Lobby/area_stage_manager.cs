@@ -17,7 +17,11 @@ public sealed partial class area_stage_manager : Component
     public required qor_lobby_ScrollMap qor_lobby_ScrollMap;
     public stage_point_manager[] stage_point_manager = [];
     public int stage_point_select, now_area, now_stage, my_star;
-    public bool map_on, im_open;
+    public bool map_on, im_open, boss_lock;
+    public string boss_lock_data = "";
+
+    /// <summary>The stars that each boss of an area asks for.</summary>
+    public required int[] boss_need_star;
 
     /// <summary>The next opening walks the arrow up from the stage before.</summary>
     public bool new_stage;

@@ -17,8 +17,8 @@ public sealed class lobby_cloud_con : Component
     {
         now_time = Clock.SinceSceneLoad;
         my_cloud_mover = [.. Enumerable.Range(0, cl_max).Select(_ => cloud1.Create(Object, Parked).Require<lobby_cloud_mover>())];
-        foreach (lobby_cloud_mover cloud in my_cloud_mover) (cloud.move_right, cloud.cloud_end_limit) =
-            (move_right, cloud_end_limit);
+        foreach (lobby_cloud_mover cloud in my_cloud_mover)
+            (cloud.move_right, cloud.cloud_end_limit) = (move_right, cloud_end_limit);
     }
 
     protected override void OnStart() => cloud_reset();

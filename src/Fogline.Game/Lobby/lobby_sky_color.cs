@@ -5,7 +5,7 @@ public sealed class lobby_sky_color : Component
 {
     private const float FadeShare = 0.08f, CloseEnough = 0.005f;
 
-    /// <summary>The mesh from the top down: the vertices of each row, its height as a share of the sky, its palette entry.</summary>
+    /// <summary>The mesh from the top down: each row's vertices, its height as a share of the sky, its palette entry.</summary>
     private static readonly (int First, int Last, float Height, int Entry)[] Rows =
         [(0, 2, 0.5f, 0), (8, 11, 0.35f, 0), (3, 7, -0.05f, 1), (12, 13, -0.5f, 2)];
 

@@ -46,6 +46,7 @@ public sealed partial class lobby_total_manager
     private void FollowSwipe()
     {
         drag_checker.work = false;
+        if (GamesScreen.IsOpen || Scenes.Find(QuitPopup.ObjectName) is not null) return;
         switch (main_scene, sub_scene, drag_checker.where)
         {
             case ("lobby", "lobby", InputControllerMgr.Downward): visual_event("camera_move", "lobby_to_area"); break;

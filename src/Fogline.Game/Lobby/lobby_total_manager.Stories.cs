@@ -45,7 +45,7 @@ public sealed partial class lobby_total_manager
         Log.Write(name);
     }
 
-    /// <summary>The area behind the frontier, or the frontier's own once the last area is done and it has nowhere to go.</summary>
+    /// <summary>The area behind the frontier, or the frontier's own once the last area is done.</summary>
     private static int FinishedArea()
     {
         var frontier = GlobalData2.stageInfos[GlobalData2.unlockArea];

@@ -57,8 +57,8 @@ public sealed class ServiceSettings
             case ("serviceAddress", { } address) when IsAddress(address): ServiceAddress = address.TrimEnd('/'); break;
             case ("logAddress", { } address) when IsAddress(address): LogAddress = address; break;
             case ("pushSender", _) when ulong.TryParse(setting.Value.ToString(), out ulong sender):
-                PushSender =
-                $"{sender}"; break;
+                PushSender = $"{sender}";
+                break;
             case ("leaderboard", { Length: > 0 } id): Leaderboard = id; break;
             case ("achievements", _) when setting.Value.ValueKind == JsonValueKind.Object:
                 ReadEach(setting.Value, TrySetId);

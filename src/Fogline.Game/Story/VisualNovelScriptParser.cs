@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Fogline.Game;
 
-/// <summary>Reads a story script: a command a line, in Korean keywords. A line that starts with any other word is a comment.</summary>
+/// <summary>Reads a story script: a command a line, in Korean keywords. Any other first word makes a comment.</summary>
 public sealed class VisualNovelScriptParser
 {
     private readonly Dictionary<string, VNChar> charTable = [];
@@ -53,11 +53,11 @@ public sealed class VisualNovelScriptParser
             "위치" => ParseCmdPosition(tokens),
             "반전" => ParseCmdReversal(tokens),
             "대기" => ParseCmdWait(tokens),
-            "대사창열기" => CheckError(tokens, 0) && Add(new CmdOpenTalkBox()),
-            "대사창닫기" => CheckError(tokens, 0) && Add(new CmdCloseTalkBox()),
+            "대사창열기" => ParseCmdOpenTalkBox(tokens),
+            "대사창닫기" => ParseCmdCloseTalkBox(tokens),
             "대사" => ParseCmdSay(tokens, line),
-            "퇴장" => HasSlot(tokens, 1, out int slot) && Add(new CmdDisappear(slot)),
-            "끝" => CheckError(tokens, 0) && Add(new CmdEnd()),
+            "퇴장" => ParseCmdDisappear(tokens),
+            "끝" => ParseCmdEnd(tokens),
             _ => true,
         };
     }
@@ -92,7 +92,8 @@ public sealed class VisualNovelScriptParser
     {
         if (!HasSlot(tokens, 3, out int slot) || FindChar(tokens[2]) is not { } character) return false;
         parseCharDictionary[slot] = character;
-        return character.FindResource(tokens[3]) is { } asset && Add(new CmdAppear(slot, character.Name, tokens[3], asset), asset);
+        return character.FindResource(tokens[3]) is { } asset
+            && Add(new CmdAppear(slot, character.Name, tokens[3], asset), asset);
     }
 
     private bool ParseCmdExpression(string[] tokens) => HasSlot(tokens, 2, out int slot)
@@ -111,6 +112,14 @@ public sealed class VisualNovelScriptParser
         [_, var word] => TryParseSeconds(word, out float seconds) && Add(new CmdWaitForSeconds(seconds)),
         _ => false,
     };
+
+    private bool ParseCmdOpenTalkBox(string[] tokens) => CheckError(tokens, 0) && Add(new CmdOpenTalkBox());
+
+    private bool ParseCmdCloseTalkBox(string[] tokens) => CheckError(tokens, 0) && Add(new CmdCloseTalkBox());
+
+    private bool ParseCmdDisappear(string[] tokens) => HasSlot(tokens, 1, out int slot) && Add(new CmdDisappear(slot));
+
+    private bool ParseCmdEnd(string[] tokens) => CheckError(tokens, 0) && Add(new CmdEnd());
 
     private bool ParseCmdSay(string[] tokens, string line)
     {

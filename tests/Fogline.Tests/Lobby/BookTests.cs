@@ -21,6 +21,27 @@ public class BookTests
     }
 
     [Fact]
+    public void The_cats_twin_has_no_card_and_plays_the_empty_places()
+    {
+        using var game = new TestGame();
+        InitData.LoadNow();
+        CharacterUnlocks.Grant(GlobalData2.StartingTwin);
+        LobbyShowcases.Arrive(game).Click("Book").Seconds(1).Click("Slot_1").Click("ClosePopup");
+        game.OpenStage(0, 0).Seconds(1);
+        Assert.Equal(GlobalData2.StartingTwin, game.Board.currentCharacterName);
+    }
+
+    [Fact]
+    public void Twins_are_within_reach_from_the_first_play_after_a_restart()
+    {
+        using var game = new TestGame();
+        InitData.LoadNow();
+        CharacterUnlocks.Grant("Area2_Duck_Normal");
+        game.Open(LoadingScene.Name).UntilScene(LobbyScene.Name).Step(2);
+        Assert.Equal(GameCharacterInfo.HOLDSTATE.HOLD, GlobalData2.characters["Area2_Duck_Unique"].state);
+    }
+
+    [Fact]
     public void Grades_sort_best_first_behind_the_first_character()
     {
         using var game = new TestGame();

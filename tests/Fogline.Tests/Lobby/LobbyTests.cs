@@ -37,6 +37,28 @@ public class LobbyTests
     }
 
     [Fact]
+    public void A_locked_boss_names_the_stars_it_lacks()
+    {
+        using var game = new TestGame();
+        LobbyShowcases.Arrive(game, 0, 7, onMap: true).Click("Stage10").Seconds(1);
+        Assert.Equal("[ff1a35]Clear stage 9 first", Map.stage_menu_data_label.Text);
+        game.Click("CloseStageMenu").Click("Stage20").Seconds(1);
+        Assert.Equal("[ff1a35]It takes 19 stars to unlock\n[ff1a35]Clear stage 19 first", Map.stage_menu_data_label.Text);
+    }
+
+    [Fact]
+    public void A_stage_whose_mission_cannot_be_read_is_not_offered()
+    {
+        using var game = new TestGame();
+        Assets.StandIn(MissionFile.PathOf(0, 0), "");
+        LobbyShowcases.Arrive(game, onMap: true).Click("Stage1").Seconds(1);
+        Assert.Null(HeadlessHost.Reachable("StartStage"));
+        Assert.Single(game.Errors);
+        game.Click("CloseStageMenu").Step(2);
+        Assert.Equal("area/stage", State);
+    }
+
+    [Fact]
     public void Swipes_turn_the_carousel_and_a_locked_planet_cannot_be_entered()
     {
         using var game = new TestGame();

@@ -66,7 +66,8 @@ public class TaleTests
     public void The_parser_survives_any_text()
     {
         using var game = new TestGame();
-        string[] known = ["인물설정", "등장", "표정", "위치", "반전", "대기", "대사", "퇴장", "끝", "0", "-1", "5%", "%", "NaN", "a", "\t", "\n", ""];
+        string[] known =
+            ["인물설정", "등장", "표정", "위치", "반전", "대기", "대사", "퇴장", "끝", "0", "-1", "5%", "%", "NaN", "a", "\t", "\n", ""];
         Gen<string> word = Gen.OneOf(Gen.String, Gen.Int[0, known.Length - 1].Select(index => known[index]));
         word.Array[0, 8].Sample(words =>
         {

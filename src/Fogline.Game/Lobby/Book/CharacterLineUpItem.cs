@@ -1,5 +1,3 @@
-using static Fogline.Game.GameCharacterInfo;
-
 namespace Fogline.Game;
 
 /// <summary>One of the party's three places. A tap empties it or, when it is empty, asks for a card.</summary>
@@ -7,22 +5,23 @@ public sealed class CharacterLineUpItem : Component
 {
     public const string Delete = "delete", Empty = "empty";
 
-    private const float FigureSize = 0.82f, FeetY = -42, FadeSeconds = 0.15f;
+    public const float FigureSize = 0.82f, FeetY = -42;
 
     /// <summary>Counted from 1.</summary>
     public required int number;
     public required Label characterName;
     public required lobby_character_manager character_manager;
-    public required Widget get_alpha_widget;
+    public required SceneObject get_alpha_widget;
     public required Template create_eff;
     public SceneObject? characterObj;
+    public player_type1_con? ui_characters;
     public string currentId = Empty;
 
     public void OnClick()
     {
         character_manager.total_manager.soundMgr.PlaySound("3_Button");
         if (characterObj is not null) character_manager.EmptySlot(number - 1);
-        else if (GlobalData2.characters.Values.Any(character => character.state == HOLDSTATE.HAVE)) AskForCard();
+        else if (lobby_character_manager.AnyoneCanJoin()) AskForCard();
         else character_manager.SayNobodyCanJoin();
     }
 
@@ -31,17 +30,19 @@ public sealed class CharacterLineUpItem : Component
         if (id == currentId) return;
         if (id == Delete)
         {
-            characterObj?.Fades(shown: true, FadeSeconds).exchage_02();
-            characterObj?.Destroy(FadeSeconds);
-            (characterObj, characterName.Text, currentId) = (null, Texts.Get("book.empty"), Empty);
+            ui_characters?.ui_chara(0);
+            (ui_characters, characterObj, characterName.Text, currentId) = (null, null, Texts.Get("book.empty"), Empty);
         }
         else
         {
             characterObj?.Destroy();
-            Figure figure = Object.Puppet(id, 0, FeetY, FigureSize);
-            figure.Object.Add(new ui_character_con { my_mesh = figure, get_alpha = get_alpha_widget });
+            if (character_manager.resourceMgr.Find(nameof(ResourceMgr.QOR_Origin_UI), id) is not { } model) return;
+            characterObj = model.Create(Object);
+            characterObj.LocalPosition = new(0, FeetY, 0);
+            ui_characters = characterObj.Require<player_type1_con>();
+            (ui_characters.get_alpha, ui_characters.get_alpha_bool) = (get_alpha_widget, true);
             create_eff.Create(Object).LocalPosition = default;
-            (characterObj, characterName.Text, currentId) = (figure.Object, GlobalData2.characters[id].nickName, id);
+            (characterName.Text, currentId) = (GlobalData2.characters[id].nickName, id);
         }
         character_manager.UpdateList();
     }

@@ -33,6 +33,11 @@ public sealed partial class LobbyScene
             {
                 parts = [.. Enumerable.Range(-2, lobby_character_manager.Columns).Select(column => BuildCard(row, column * 80))],
             })),
+            resourceMgr = pages.Add(new ResourceMgr
+            {
+                QOR_Origin_UI =
+                    [.. GlobalData2.characters.Keys.Select(id => player_type1_con.Model(id, CharacterLineUpItem.FigureSize))],
+            }),
             targetGrid = grid,
             character_Total_Count = count.Text("", 0, 0, 20),
             currentCharacterCover = cover.Pops(),
@@ -58,13 +63,15 @@ public sealed partial class LobbyScene
         Button button = party.PlainButton($"Slot_{number}", "panel_inset", (number - 2) * 134, 0, 128, 172);
         button.Face!.Image("glow", 0, 8, 124, 124);
         button.Face!.Icon("icon_heart", -44, 66, 32).Object.Heading($"{number}", 0, 1, 14);
-        button.Object.Child("Empty").Puppet(GlobalData2.StartingCharacter, 0, -42, 0.82f).Alpha = 0.3f;
+        Figure standIn = button.Object.Child("Empty")
+            .Puppet(GlobalData2.playerInfo.StandIn, 0, CharacterLineUpItem.FeetY, CharacterLineUpItem.FigureSize);
+        standIn.Object.Add(new ui_character_con { my_mesh = standIn, start_alpha = 30 });
         CharacterLineUpItem place = button.Object.Add(new CharacterLineUpItem
         {
             number = number,
             character_manager = book,
             characterName = button.Face!.Text("", 0, -66, 17, 114, 30),
-            get_alpha_widget = button.Image!,
+            get_alpha_widget = button.Object,
             create_eff = JoinBurst,
         });
         button.Clicked += place.OnClick;
@@ -120,6 +127,7 @@ public sealed partial class LobbyScene
     private (SceneObject, Label) BuildDialogFrame(SceneObject pages, string word)
     {
         SceneObject card = pages.Child(word);
+        card.Add(new Panel { Order = 3 });
         card.Dimmer();
         Label title = card.PopupFrame("", 420, 500);
         card.TextButton("CloseCard", Texts.Get("lobby.ok"), 0, -176)

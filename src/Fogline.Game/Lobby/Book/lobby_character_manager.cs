@@ -8,12 +8,12 @@ public sealed partial class lobby_character_manager : Component
     public const int Columns = 5;
 
     private const float RowHeight = 90;
-    private const string StartingTwin = "Area1_BlackCat_Unique";
     private static readonly string[] GradesRising = ["c", "b", "a", "s"];
 
     public required lobby_total_manager total_manager;
     public required nui_data_bank data_bank;
     public required Template listItem;
+    public required ResourceMgr resourceMgr;
     public required SceneObject targetGrid;
     public required Label character_Total_Count;
     public required nui_tween3_exchanger currentCharacterCover;
@@ -54,6 +54,8 @@ public sealed partial class lobby_character_manager : Component
         foreach ((CharacterListItemParts card, string id) in _listData.Zip(ShownIds())) card.Show(id);
     }
 
+    public static bool AnyoneCanJoin() => ShownIds().Any(id => GlobalData2.characters[id].state == HOLDSTATE.HAVE);
+
     /// <summary>Leaves nothing half done for the next opening.</summary>
     public void Close()
     {
@@ -87,7 +89,7 @@ public sealed partial class lobby_character_manager : Component
     private static bool IsOwned(GameCharacterInfo character) => character.state is HOLDSTATE.HAVE or HOLDSTATE.LINEUP;
 
     /// <summary>The cat stands in for every empty place, so she has no card.</summary>
-    private static bool HasCard(string id) => id is not (GlobalData2.StartingCharacter or StartingTwin);
+    private static bool HasCard(string id) => id is not (GlobalData2.StartingCharacter or GlobalData2.StartingTwin);
 
     private static IEnumerable<string> ShownIds() => GetSortList(listFilter).Where(HasCard);
 

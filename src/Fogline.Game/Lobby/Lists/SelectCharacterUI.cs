@@ -1,5 +1,8 @@
 namespace Fogline.Game;
 
+/// <summary>Marks an item of a <see cref="SelectCharacterUI"/>'s list.</summary>
+public sealed class SelectChracterSlot : Component;
+
 /// <summary>A panel that opens on a list of five character slots.</summary>
 public sealed class SelectCharacterUI : Component
 {

@@ -81,7 +81,8 @@ public sealed class UIWrapContent2 : Component
         float reach = mScroll.RestrictWithinPanel ? float.MaxValue : Along(mPanel.ClipSize) / 2 + itemSize;
         foreach (SceneObject child in mChildren)
         {
-            if (child.Get<HitBox>() is not { IsPressed: true }) child.Active = MathF.Abs(Along(child.LocalPosition.XY()) - centre) <= reach;
+            if (child.Get<HitBox>() is not { IsPressed: true })
+                child.Active = MathF.Abs(Along(child.LocalPosition.XY()) - centre) <= reach;
         }
     }
 
