@@ -8,6 +8,7 @@ public sealed partial class new_ingame_ui
 
     private const int PointsLabel = 2, BarFill = 4, BehindOrder = 20, InFrontOrder = 30;
     private const float EasePerSecondRun = 0.07f, CloseEnough = 0.01f, MarkerLabelWidth = 36;
+    private const float StarRadius = 14, NarrowestPoints = 44;
 
     private static readonly Color ReachedOutline = new(0.784f, 0.294f, 0);
 
@@ -56,6 +57,11 @@ public sealed partial class new_ingame_ui
         star_bar_no_2 = PlaceMarker(1, thirdStar);
         PartMarkerLabels();
         ShowPoints(star_bar_no_now);
+
+        // The points shrink rather than run under the first star.
+        Label points = star_bar_label[PointsLabel];
+        float toStar = (star_bar_point[0].Position.X - points.Position.X) * Screen.Width / HudBuilder.LayoutWidth;
+        points.Size = points.Size with { X = MathF.Max(toStar - StarRadius, NarrowestPoints) };
     }
 
     /// <summary>Where the two stars cost nearly the same, the first number moves aside.</summary>

@@ -44,8 +44,8 @@ public sealed partial class new_ingame_ui : Component
     /// <summary>The play clock, in seconds.</summary>
     public static float CurrentGameTime { get; private set; }
 
-    /// <summary>Moves the play clock; a negative value gives time back.</summary>
-    public void AddTime(float val) => StartGameTime -= val;
+    /// <summary>Moves the play clock; a negative value gives time back, as far as any has passed.</summary>
+    public void AddTime(float val) => StartGameTime = MathF.Min(StartGameTime - val, Clock.Now);
 
     protected override void OnStart()
     {

@@ -14,7 +14,7 @@ public sealed partial class HudBuilder
     private void BuildStaminaBar()
     {
         ui.now_bar_trans = Hidden(Sheet(layout, "Stamina", MarksOrder));
-        SceneObject bar = ui.now_bar_trans.Child("Bar", -44, 4);
+        SceneObject bar = ui.now_bar_trans.Child("Bar", -44, 14);
         ui.now_bar_overlay = Gauge(bar, new_ingame_ui.StaminaGreen, 68, 18);
         ui.now_bar = bar.Add(new ProgressBar(Gauge(bar.Child("Fill", 1.5f), "bar_green", 65, 15)));
         ui.now_bar_label = bar.Heading("", 34, 18, 15);
@@ -45,12 +45,12 @@ public sealed partial class HudBuilder
     {
         SceneObject sheet = Sheet(page, "Banners", BallsOrder);
         IEnumerable<int> ring = Enumerable.Range(0, BannersPerRing);
-        ui.top_message = [.. ring.Select(_ => Banner(sheet.Child("TopMessage", -64, 284), Color.White, 40))];
+        ui.top_message = [.. ring.Select(_ => Banner(sheet.Child("TopMessage", -64, 236), Color.White, 40))];
         foreach (qor_top_message count in ui.top_message) GoldHeading(count.my_label.Object, Texts.Get("hud.combo"), 0, -30, 19);
         ui.top_star_message = [.. ring.Select(_ => Banner(sheet.Child("StarMessage", 0, 180), Palette.Gold, 36))];
 
-        // Play goes on under these two, so they keep small and to the board's upper edge.
-        ui.bonusExchanger = Shout(Scaled(sheet.Child("BonusPlace", 48, 278), 0.58f).Child("Bonus"), "hud.bonus", Palette.Gold);
+        // Play goes on under these two, so they keep small and high up.
+        ui.bonusExchanger = Shout(Scaled(sheet.Child("BonusPlace", 48, 228), 0.58f).Child("Bonus"), "hud.bonus", Palette.Gold);
         ui.boomExchanger =
             Shout(Hidden(Scaled(sheet.Child("BoomPlace", 0, 250), 0.8f).Child("Boom")), "hud.boom", Color.Hex(0xff7a4d));
     }

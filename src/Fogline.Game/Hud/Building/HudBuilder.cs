@@ -8,7 +8,7 @@ public sealed partial class HudBuilder
 
     private const float UnitsPerPixel = LayoutWidth / Screen.Width;
     private const float CoverSeconds = new_ingame_ui.ExitSeconds - 0.1f;
-    private const int MarksOrder = 1, BarsOrder = 2, BallsOrder = 4;
+    private const int BarsOrder = 2, MarksOrder = 3, BallsOrder = 4;
     private const int DimmerOrder = 10, PopupOrder = 11, PrizeOrder = 20, CoverOrder = 90;
 
     private readonly new_ingame_ui ui;
