@@ -8,7 +8,6 @@ public static class Ui
     /// <summary>A button's picture has a lip along its bottom, so what stands on it is lifted by this much.</summary>
     private const float Lip = 3;
 
-    private const int CameraOrder = 10;
 
     /// <summary>
     /// An interface root with a camera of its own, its origin in the middle of a canvas <paramref name="width"/> units wide.
@@ -19,12 +18,16 @@ public static class Ui
         root.Child("Camera").Add(new Camera
         {
             Layers = layer,
-            Order = CameraOrder * layer switch { Layer.Backdrop => -1, Layer.Overlay => 2, Layer.System => 3, _ => 1 },
+            Order = CameraOrder(layer),
             ViewHeight = Screen.Height * width / Screen.Width,
             Background = Palette.Dusk,
         });
         return root;
     }
+
+    /// <summary>A board's camera has 0. Its controls lie under the HUD, so that popups cover them.</summary>
+    private static int CameraOrder(Layer layer) =>
+        layer switch { Layer.Backdrop => -10, Layer.Controls => 5, Layer.Overlay => 20, Layer.System => 30, _ => 10 };
 
     /// <summary>A picture, at its natural size or stretched over the one given.</summary>
     public static Sprite Image(this SceneObject parent, string picture, float x = 0, float y = 0, float width = 0,

@@ -161,6 +161,16 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void ThePausePopupLiesOverTheJoystick()
+    {
+        using var game = TestGame.OnBoard(Field);
+        game.Click("UseStick").Step().Click("Pause").Seconds(1);
+        Vector2 lowerEdge = ScriptedGame.Reachable("Resume")!.ScreenCentre - new Vector2(0, 25);
+        game.Click(lowerEdge).Step();
+        Assert.False(game.Board.ingameUI_Mgr.pause);
+    }
+
+    [Fact]
     public void ThePadSteersFromWhereItWasMoved()
     {
         using var game = TestGame.OnBoard(Field);

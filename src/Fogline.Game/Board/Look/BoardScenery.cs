@@ -39,12 +39,12 @@ public static class BoardScenery
             bool chunky = cells.Width == cells.Height && cells.Width <= LargestLump;
             string kind = !chunky ? "block_wall" : (int)(cells.X + cells.Y) % 3 == 0 ? "block_b" : "block";
             Vector2 size = cells.Size * Cells.Size + new Vector2(2 * BlockOverhang);
-            Add($"{theme.Name}_{kind}", Rect.Around(cells.Centre * Cells.Size, size), BlockDepth);
+            Add($"{theme.Name}_{kind}", Rect.Around(cells.Centre * Cells.Size, size), BlockDepth).Tag = "block";
         }
         Add($"{theme.Name}_frame", Rect.Around(inside.Centre, inside.Size + new Vector2(2 * FrameOverhang * pixel)), BlockDepth);
 
-        void Add(string picture, Rect area, float depth) => root.Child(picture, area.Centre.X, area.Centre.Y, depth)
-            .Add(new Sprite { SpriteName = picture, Size = area.Size, SliceScale = pixel });
+        SceneObject Add(string picture, Rect area, float depth) => root.Child(picture, area.Centre.X, area.Centre.Y, depth)
+            .Add(new Sprite { SpriteName = picture, Size = area.Size, SliceScale = pixel }).Object;
     }
 
     /// <summary>Cuts off what is drawn below an object at the board's frame, so that nothing strays over the controls.</summary>

@@ -9,12 +9,19 @@ public sealed class StageShowcases : IShowcases, IContentCheck
         .Where(place => StageFile.Exists(place.area, place.stage));
 
     public IEnumerable<Showcase> List() => Stages.Select(place =>
-        new Showcase($"stage/{place.Area + 1}-{place.Stage + 1}", game => Begin(game.OpenStage(place.Area, place.Stage))));
+        new Showcase($"stage/{place.Area + 1}-{place.Stage + 1}", game => Begin(game, place.Area, place.Stage)));
 
     public IEnumerable<ContentException> Faults() => IContentCheck.Each(Stages, place =>
         StageFile.Load(place.Area, place.Stage).Placements.ForEach(placement => _ = placement.Template));
 
-    // The player blinks when she has just arrived.
-    private static void Begin(ScriptedGame game) =>
-        game.BeginPlay().Seconds(1).Until(() => game.Board.playerBase.PlayerAniplayer.my_ani.Visible);
+    private static void Begin(ScriptedGame game, int area, int stage)
+    {
+        game.OpenStage(area, stage).BeginPlay();
+
+        // As if the player had come this far, so that a win leads on to the following stage.
+        (GlobalData2.unlockArea, GlobalData2.unlockStage, GlobalData2.CurrentStage.starScore) = (area, stage, StarValue.Open);
+
+        // She blinks when she has just arrived.
+        game.Seconds(1).Until(() => game.Board.playerBase.PlayerAniplayer.my_ani.Visible);
+    }
 }
