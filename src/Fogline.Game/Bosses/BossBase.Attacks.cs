@@ -8,15 +8,6 @@ public abstract partial class BossBase
     private const int BurstShots = 7, BombSigns = 3;
     private const float BeamLength = 30, BeamHalfAngle = 5, BombSignSeconds = 1;
 
-    // The targets are world points, so far off that the ring looks the same from anywhere on the board.
-    private static readonly (Vector2 Target, Vector2 Muzzle)[] Ring =
-    [
-        (new(0, -200), new(0, 1)), (new(-150, -200), new(0.5f, -1)), (new(-200, -150), new(-1, -0.5f)),
-        (new(-200, 0), new(-2, 0)), (new(-200, 150), new(-2, 1.5f)), (new(-150, 200), new(-1.5f, 2)),
-        (new(0, 200), new(0, 2)), (new(150, 200), new(1.5f, 2)), (new(200, 150), new(2, 1.5f)),
-        (new(200, -150), new(2, -0.5f)), (new(150, -200), new(0.5f, -1)), (new(0, -200), new(0, -1)),
-    ];
-
     public readonly ZuTimeCheck EnemyBombTime = new(), EnemyBeamTime = new();
     public BulletMG BulletMg = null!;
     public bool shotCheck;
@@ -34,14 +25,10 @@ public abstract partial class BossBase
         if (!shotCheck) return;
         Update_Angle();
         BulletMg.Shoot_Bullet3(shootPos, 0, add_bulletPos);
-        if (++attackCount == Ring.Length) EndShots();
+        if (++attackCount == BulletRing.Shots) EndShots();
     }
 
-    public void Update_Angle()
-    {
-        (Vector2 target, Vector2 muzzle) = Ring[attackCount];
-        (add_bulletPos, shootPos) = (new Vector3(target, 0), Position + new Vector3(muzzle, 0));
-    }
+    public void Update_Angle() => (shootPos, add_bulletPos) = BulletRing.Shot(attackCount, Position);
 
     /// <summary>One shot of the burst, aimed to one side of the player.</summary>
     public void _Process_Bullet8Attack()

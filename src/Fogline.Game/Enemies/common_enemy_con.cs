@@ -63,13 +63,7 @@ public sealed class common_enemy_con : Component
 
     protected override void OnFrame()
     {
-        if (!testkey) return;
-        foreach ((Key key, string order) in TestKeys)
-        {
-            if (!Input.Pressed(key)) continue;
-            ingame_character_ani_order(order);
-            return;
-        }
+        if (testkey && DebugOrders.Pressed(TestKeys) is { } order) ingame_character_ani_order(order);
     }
 
     private void ShowAtRest()

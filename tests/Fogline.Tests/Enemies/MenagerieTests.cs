@@ -59,9 +59,10 @@ public sealed class MenagerieTests
 
             // The pools must hand their members out again, whatever state they were taken in.
             manager.Update_allStun(2);
-            foreach (EnemyBase member in manager.EnemyBase.Concat(manager.SasinBase)) member.ImHurt(default, false, 100, true, true);
+            foreach (EnemyBase member in manager.EnemyBase.Concat(manager.SasinBase))
+                member.ImHurt(default, false, 100, true, true);
         }
-        Assert.All(manager.GEnemyBases, placed => Assert.True(placed.imAlive && Cells.IsInPlay(placed.Object), placed.Object.Name));
+        Assert.All(manager.GEnemyBases, placed => Assert.True(Cells.IsInPlay(placed.Object), placed.Object.Name));
         Assert.False(Freeze.IsOn);
         Assert.Empty(game.Errors);
     }

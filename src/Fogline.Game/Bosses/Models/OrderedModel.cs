@@ -31,13 +31,7 @@ public abstract class OrderedModel : Component
 
     protected override void OnFrame()
     {
-        if (!testkey) return;
-        foreach ((Key key, string order) in TestKeys)
-        {
-            if (!Input.Pressed(key)) continue;
-            ingame_character_ani_order(order);
-            return;
-        }
+        if (testkey && DebugOrders.Pressed(TestKeys) is { } order) ingame_character_ani_order(order);
     }
 
     protected void PlayLoop(string clip, string set)

@@ -45,12 +45,6 @@ public sealed class commet_control : Component
     {
         arrow_side.Visible = arrow_side.Clips.IsPlaying("warn");
         arrow_down.Visible = arrow_down.Clips.IsPlaying("warn");
-        if (!keytest) return;
-        foreach ((Key key, string mode) in TestKeys)
-        {
-            if (!Input.Pressed(key)) continue;
-            order_comet(mode);
-            return;
-        }
+        if (keytest && DebugOrders.Pressed(TestKeys) is { } mode) order_comet(mode);
     }
 }

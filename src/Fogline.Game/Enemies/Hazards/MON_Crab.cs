@@ -5,15 +5,6 @@ public sealed class MON_Crab : EightWayMonster
 {
     private const float Pace = 0.8f, FacingDown = 180, SecondsBetweenShots = 0.1f, RestSeconds = 2, SecondsAfterHit = 3;
 
-    // Aim points lie far outside the board; a start is relative to the crab.
-    private static readonly (Vector2 Aim, Vector2 Start)[] Ring =
-    [
-        (new(0, -200), new(0, 1)), (new(-150, -200), new(0.5f, -1)), (new(-200, -150), new(-1, -0.5f)),
-        (new(-200, 0), new(-2, 0)), (new(-200, 150), new(-2, 1.5f)), (new(-150, 200), new(-1.5f, 2)),
-        (new(0, 200), new(0, 2)), (new(150, 200), new(1.5f, 2)), (new(200, 150), new(2, 1.5f)),
-        (new(200, -150), new(2, -0.5f)), (new(150, -200), new(0.5f, -1)), (new(0, -200), new(0, -1)),
-    ];
-
     public readonly ZuTimeCheck IdleTime = Timer(RestSeconds);
     public BulletMG? BulletMg;
     public bool shotCheck;
@@ -84,7 +75,7 @@ public sealed class MON_Crab : EightWayMonster
         shotCheck = icanAttack = AngelAniplayer.iCanAttack = false;
         Update_Angle();
         BulletMg?.Shoot_Bullet3(shootPos, 0, add_bulletPos);
-        if (++attackCount < Ring.Length)
+        if (++attackCount < BulletRing.Shots)
         {
             (AttackTimeDelay, actionState) = (Now + SecondsBetweenShots, ActionState.move);
             return;
@@ -96,9 +87,7 @@ public sealed class MON_Crab : EightWayMonster
 
     public void Update_Angle()
     {
-        if (attackCount < 0 || attackCount >= Ring.Length) return;
-        (Vector2 aim, Vector2 start) = Ring[attackCount];
-        (add_bulletPos, shootPos) = (new(aim, 0), Position + new Vector3(start, 0));
+        if (attackCount is >= 0 and < BulletRing.Shots) (shootPos, add_bulletPos) = BulletRing.Shot(attackCount, Position);
     }
 
     protected override void OnStart() => BulletMg = Scenes.Find<BulletMG>();

@@ -25,13 +25,7 @@ public sealed class beam_control : Component
 
     protected override void OnFrame()
     {
-        if (!keytest) return;
-        foreach ((Key key, string mode) in TestKeys)
-        {
-            if (!Input.Pressed(key)) continue;
-            order(mode);
-            return;
-        }
+        if (keytest && DebugOrders.Pressed(TestKeys) is { } mode) order(mode);
     }
 
     private void Play(string beamClip, string fireClip)
