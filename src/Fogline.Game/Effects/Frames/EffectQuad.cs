@@ -10,14 +10,22 @@ public sealed class EffectQuad : Visual
     /// <summary>How often it is drawn additively; at 0 it is drawn once, alpha-blended.</summary>
     public int AdditivePasses;
 
+    /// <summary>How far the ground under added light is dimmed first, or on pale fog every colour turns white.</summary>
+    public float Shade;
+
     protected override void Draw(Painter painter)
     {
-        float half = (Texture?.Width ?? 1) / 2;
         Color color = Color * (Texture?.Tint ?? Color.White);
-        var quad = new Quad(Texture?.Picture,
+        if (AdditivePasses == 0) painter.Add(Square(color, Blend.Alpha));
+        else if (Shade > 0) painter.Add(Square(color * Color.Black.Faded(Shade), Blend.Alpha));
+        for (int pass = 0; pass < AdditivePasses; pass++) painter.Add(Square(color, Blend.Additive));
+    }
+
+    private Quad Square(Color color, Blend blend)
+    {
+        float half = (Texture?.Width ?? 1) / 2;
+        return new Quad(Texture?.Picture,
             new(new(-half, -half), Uv.A, color), new(new(half, -half), Uv.B, color),
-            new(new(half, half), Uv.C, color), new(new(-half, half), Uv.D, color),
-            AdditivePasses > 0 ? Blend.Additive : Blend.Alpha);
-        for (int pass = 0; pass < Math.Max(1, AdditivePasses); pass++) painter.Add(quad);
+            new(new(half, half), Uv.C, color), new(new(-half, half), Uv.D, color), blend);
     }
 }

@@ -4,6 +4,7 @@ namespace Fogline.Game;
 public sealed class Veff_manager : EffectPool<Veff_play>
 {
     private const string Root = "Varlow/varl_effect_v2/img_data";
+    private const float SignShade = 0.85f;
 
     private static readonly Lazy<FrameList> frames = new(() => FrameList.Load("effects/sign_frames.txt"));
 
@@ -28,6 +29,7 @@ public sealed class Veff_manager : EffectPool<Veff_play>
         SetPlayMode(player, play_mode == "loop", play_mode, end_time);
         Place(player, eff_parent, pos, follow_mode, direction, add_angle, re_scale);
         (player.my_render.AdditivePasses, player.my_render.Texture, player.ani_txt) = (mat_no == 1 ? 1 : 0, data_img, data_txt);
+        player.my_render.Shade = SignShade;
         Begin(player, wait_time);
     }
 

@@ -3,6 +3,9 @@ namespace Fogline.Game;
 /// <summary>The diagonal bouncer: it holds one slanted heading from wall to wall.</summary>
 public sealed class CirclleMon_Base : FieldMonster
 {
+    // Holding its heading, it can also be caught going to and fro across a nook.
+    protected override (float Within, int Frames) Wedged => (0.9f, 180);
+
     public override bool Check_InGridSize(Vector3 pos) => FrontIsFree(pos);
 
     public override void _Process_Move()
