@@ -51,13 +51,31 @@ public sealed class PrototypePlayTests
     }
 
     [Fact]
-    public void A_cleared_mission_stores_its_stars()
+    public void A_cleared_mission_shows_its_stars_in_the_selector_and_opens_the_next()
     {
         using var game = new TestGame();
-        game.Open("Mission2_1");
+        game.Open(StageSelectScene.Name).Click("Dish1").Click("Stage1").UntilScene("Mission1_1");
         AwaitPlay(game).Hold(Key.Up).Until(() => Ui.ResultPanel.Active);
         Assert.InRange(game.Board.map_percent, 80, 89);
-        Assert.Equal((2, "star_on"), (Stores.Prefs.GetInt("2/1"), Ui.star_ui_01.SpriteName));
+        Assert.Equal((2, "star_on"), (Stores.Prefs.GetInt("1/1"), Ui.star_ui_01.SpriteName));
+
+        game.ReleaseKeys().Click("Replay").Until(() => Ui.myInGameUIState == InGameUIMg.InGameUIState.startMessage);
+        game.Click("Pause").Click("Leave").UntilScene(StageSelectScene.Name).Click("Dish1").Step(3);
+        Assert.Equal(["small_star", "small_star", "small_star_off"],
+            Scenes.Find<qor_ui_stage_select>()!.in_food[0].Stars.Select(star => star.SpriteName));
+        game.Click("Stage2").UntilScene("Mission1_2");
+    }
+
+    [Fact]
+    public void A_typed_speed_outlasts_a_lost_life()
+    {
+        using var game = new TestGame();
+        game.Open(MainUI.MainBoard).Click("Pause").Click("Speed");
+        for (int i = 0; i < 5; i++) game.Tap(Key.Backspace);
+        game.Type("7").Click("Resume").Until(() => !game.Board.playerBase.GetUnbeatableState());
+        game.Board.playerBase.ImHurt(1, attactFirst: true);
+        game.Until(() => !Freeze.IsOn).Step();
+        Assert.Equal((2, 7f), (game.Lives, game.Board.moveSpeed));
     }
 
     [Fact]

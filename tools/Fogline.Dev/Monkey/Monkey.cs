@@ -55,8 +55,16 @@ internal sealed class Monkey(int seed, IDictionary<string, int> framesByScene)
             InitData.UnlockAreaData();
         }
         (GlobalData2.currentAreaNumber, GlobalData2.currentStageNumber) = (GlobalData2.unlockArea, GlobalData2.unlockStage);
-        string[] scenes = [.. Scenes.Names];
-        game.Open((seed % 4) switch { 1 => LobbyScene.Name, 2 => InGameScene.Name, _ => scenes[seed / 4 % scenes.Length] });
+        game.Open((seed % 4) switch { 1 => LobbyScene.Name, 2 => InGameScene.Name, _ => SceneOfTurn(seed / 4) });
+    }
+
+    /// <summary>Scenes that differ only in their numbers, such as the sixty missions, share one turn.</summary>
+    private string SceneOfTurn(int turn)
+    {
+        string[][] families =
+            [.. Scenes.Names.GroupBy(name => name.TrimEnd([.. "0123456789_"])).Select(family => family.ToArray())];
+        string[] family = families[turn % families.Length];
+        return family[random.Next(family.Length)];
     }
 
     private void Act(ScriptedGame game)

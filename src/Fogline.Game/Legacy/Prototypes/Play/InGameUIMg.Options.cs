@@ -17,6 +17,9 @@ public sealed partial class InGameUIMg
     private float before_timeScale = 1;
     private bool pause_On, pause_Off;
 
+    /// <summary>The speed last accepted from the pause's field, if any.</summary>
+    public float? TypedSpeed { get; private set; }
+
     public void Click_PauseOn() => pause_On = true;
 
     public void Click_PauseOff()
@@ -30,6 +33,7 @@ public sealed partial class InGameUIMg
             Log.Write($"\"{playerSpeed_label.Value}\" is no speed.");
             return;
         }
+        TypedSpeed = speed;
         SystemMgr.SetSpeedValue(speed);
         Stores.Prefs.Set(SpeedKey, speed);
     }

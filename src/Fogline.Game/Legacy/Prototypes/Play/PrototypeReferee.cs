@@ -11,13 +11,24 @@ public sealed class PrototypeReferee : Component
     public Action<int>? Won;
 
     private Routine? ending;
+    private float livesInPlay = BasicHero.Lives;
 
     protected override void OnFrame()
     {
         GameSystemMgr board = screen.SystemMgr;
         if (screen.myInGameUIState != InGameUIMg.InGameUIState.inGame) return;
         screen.Update_Hp(MathF.Max(0, board.playerBase.GetNowHP()) / board.playerBase.getMaxHp() * 100);
+        if (!Freeze.IsOn && board.playerBase.GetNowHP() != livesInPlay) KeepTypedSpeed(board);
         if ((board.isMissionClear || board.playerBase.imDead) && ending is null) ending = After(SecondsToResult, End);
+    }
+
+    /// <summary>Each character arrives with a speed of her own, which must not undo the tester's.</summary>
+    private void KeepTypedSpeed(GameSystemMgr board)
+    {
+        livesInPlay = board.playerBase.GetNowHP();
+        if (screen.TypedSpeed is not { } speed) return;
+        board.SetSpeedValue(speed);
+        if (board.isSpeedUpMode) board.moveSpeed *= board.speedItemValue;
     }
 
     private void End()
