@@ -23,7 +23,7 @@ public sealed class StageStock(StageFile stage)
     {
         if (stage.Placements.Find(placement => !IsIn(thawed, placement)) is { } lost)
             throw lost.Fault($"the player cannot reach this {lost.Kind}");
-        if (stage.Counts.maxEnemyNum == 0 && stage.Placements.Find(placement => Summoners.Contains(placement.Kind)) is { } summoner)
+        if (stage.Counts.maxEnemyNum == 0 && stage.Placements.Find(thing => Summoners.Contains(thing.Kind)) is { } summoner)
             throw summoner.Fault($"a {summoner.Kind} needs a pool");
 
         int pockets = Pockets.In(stage.Map).Count;
@@ -53,7 +53,8 @@ public sealed class StageStock(StageFile stage)
         }
     }
 
-    private static bool IsIn(HashSet<gridLine> cells, Placement thing) => cells.Contains(new((int)thing.Cell.X, (int)thing.Cell.Y));
+    private static bool IsIn(HashSet<gridLine> cells, Placement thing) =>
+        cells.Contains(new((int)thing.Cell.X, (int)thing.Cell.Y));
 
     private static HashSet<gridLine> Walk(StageFile stage, bool throughIce)
     {
@@ -63,7 +64,8 @@ public sealed class StageStock(StageFile stage)
         {
             (int x, int y) = cell;
             if (stage.Map[x, y] == Tiles.Block || (stage.Map[x, y] == Tiles.Hole && !throughIce) || !reached.Add(cell)) continue;
-            foreach (gridLine side in (gridLine[])[new(x + 1, y), new(x - 1, y), new(x, y + 1), new(x, y - 1)]) next.Enqueue(side);
+            foreach (gridLine side in (gridLine[])[new(x + 1, y), new(x - 1, y), new(x, y + 1), new(x, y - 1)])
+                next.Enqueue(side);
         }
         return reached;
     }
@@ -84,7 +86,8 @@ public sealed class StageStock(StageFile stage)
             SubQuest.SLF => Lives,
             SubQuest.SMON => Count(Summoners) > 0 ? Unlimited : Count([.. Monsters]),
             SubQuest.SMBM => Count(Bombs),
-            SubQuest.SMCD => Enumerable.Range(1, StageObjects.MostCandles).TakeWhile(number => Count($"Flag_{number}") == 1).Count(),
+            SubQuest.SMCD => Enumerable.Range(1, StageObjects.MostCandles)
+                .TakeWhile(number => Count($"Flag_{number}") == 1).Count(),
             SubQuest.SCB => stage.Placements.Count(placement => IsIn(within, placement)),
             SubQuest.SODR => Count("jelly_red"),
             SubQuest.SODG => Count("jelly_green"),

@@ -41,8 +41,9 @@ public class CampaignTests
             Assert.Distinct(missions.Select(mission => mission.Names[language]));
 
         // The typhoon is never placed: a stage's reapers are typhoons.
-        Assert.Equal(["Typhoon"], Placement.Kinds.Keys.Except(stages.SelectMany(stage => stage.Placements).Select(thing => thing.Kind)));
+        IEnumerable<string> placed = stages.SelectMany(stage => stage.Placements).Select(thing => thing.Kind);
+        Assert.Equal(["Typhoon"], Placement.Kinds.Keys.Except(placed));
         Assert.Empty(Enum.GetValues<Quest>().Except(missions.Select(mission => mission.Quest)));
-        Assert.Empty(Enum.GetValues<SubQuest>().Except(missions.SelectMany(mission => mission.SubQuests).Select(quest => quest.Kind)));
+        Assert.Empty(Enum.GetValues<SubQuest>().Except(missions.SelectMany(mission => mission.SubQuests, (_, sub) => sub.Kind)));
     }
 }
