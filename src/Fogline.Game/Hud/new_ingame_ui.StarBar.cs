@@ -7,7 +7,7 @@ public sealed partial class new_ingame_ui
     public const float MarkerStart = 70, MarkerTravel = 420, FillStart = 30, FillTravel = 258;
 
     private const int PointsLabel = 2, BarFill = 4, BehindOrder = 20, InFrontOrder = 30;
-    private const float EasePerSecondRun = 0.07f, CloseEnough = 0.01f, MarkerLabelWidth = 36;
+    private const float EasePerSecondRun = 0.07f, CloseEnough = 0.01f, MarkerLabelWidth = 45;
     private const float StarRadius = 14, NarrowestPoints = 44;
 
     private static readonly Color ReachedOutline = new(0.784f, 0.294f, 0);
