@@ -17,7 +17,8 @@ public sealed partial class LobbyScene
         {
             SceneObject planet = carousel.Child($"Planet{area + 1}");
             Mesh mesh = planet.Add(new Mesh());
-            mesh.Quads.Add(new Quad(Art.Get($"planet{area + 1}"), Rect.Around(default, new(PlanetSize)), Color.White));
+            var unmirrored = new Rect(PlanetSize / 2, -PlanetSize / 2, -PlanetSize, PlanetSize);
+            mesh.Quads.Add(new Quad(Art.Get($"planet{area + 1}"), unmirrored, Color.White));
             return planet.Add(new planet_mover
             {
                 planet_mesh = mesh,
