@@ -48,6 +48,8 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
     private Page AddPage()
     {
         var page = new Page(new Texture2D(device, Width, Height));
+        // Making a texture binds it behind the device's back, which would go on drawing the old page's quads from it.
+        device.Textures[0] = null;
         uint[] white = [.. Enumerable.Repeat(uint.MaxValue, PatchSide * PatchSide)];
         page.Texture.SetData(0, page.Reserve(PatchSide, PatchSide), white, 0, white.Length);
         pages.Add(page);
