@@ -5,7 +5,7 @@ namespace Fogline.Game;
 /// </summary>
 public sealed class FogSkin(BoardTheme theme) : Visual, ITileSkin
 {
-    private const float ScallopReach = 0.18f, ScallopSize = 1.28f, RimSize = 1.68f;
+    private const float ScallopReach = 0.18f, NarrowReach = -0.12f, ScallopSize = 1.28f, RimSize = 1.68f;
     private const float LiftSeconds = 0.55f, LiftStagger = 0.25f, LiftHeight = 1.2f;
     private const int MotifWidth = 7, MotifHeight = 4;
 
@@ -83,8 +83,12 @@ public sealed class FogSkin(BoardTheme theme) : Visual, ITileSkin
             {
                 if (!foggy![x, y]) continue;
                 foreach ((int dx, int dy) in Sides)
-                    if (!foggy[x + dx, y + dy] && map.Get(x + dx, y + dy, Grid.LineLayer) != Tiles.Block)
-                        quads.Add(Disc(x, y, new Vector2(dx, dy) * ScallopReach + offset, size, color));
+                {
+                    if (foggy[x + dx, y + dy] || map.Get(x + dx, y + dy, Grid.LineLayer) == Tiles.Block) continue;
+                    // Full scallops from both sides would hide a claimed path that is one cell wide.
+                    bool narrow = map.Get(x + 2 * dx, y + 2 * dy, Grid.LineLayer) is Tiles.Fog or Tiles.Hole;
+                    quads.Add(Disc(x, y, new Vector2(dx, dy) * (narrow ? NarrowReach : ScallopReach) + offset, size, color));
+                }
             }
         }
     }

@@ -1,0 +1,16 @@
+namespace Fogline.Game;
+
+/// <summary>A board in the thick of play: a corner uncovered and a second line on its way.</summary>
+public sealed class BoardShowcases : IShowcases
+{
+    public IEnumerable<Showcase> List() =>
+    [
+        new("board/line", game =>
+        {
+            game.OpenStage(0, 0).BeginPlay();
+            foreach ((Key key, float seconds) in (ReadOnlySpan<(Key, float)>)
+                [(Key.Up, 2.1f), (Key.Left, 2), (Key.Up, 0.5f), (Key.Right, 1.5f), (Key.Up, 0.6f)])
+                game.Hold(key).Seconds(seconds);
+        }),
+    ];
+}
