@@ -16,4 +16,7 @@ public enum Layer
 
     /// <summary>Above whatever a scene shows: notices, and the screens of services.</summary>
     System = 128,
+
+    /// <summary>Widgets between the backdrop and the world, which the world may cover.</summary>
+    Underlay = 256,
 }

@@ -26,8 +26,15 @@ public static class Ui
     }
 
     /// <summary>A board's camera has 0. Its controls lie under the HUD, so that popups cover them.</summary>
-    private static int CameraOrder(Layer layer) =>
-        layer switch { Layer.Backdrop => -10, Layer.Controls => 5, Layer.Overlay => 20, Layer.System => 30, _ => 10 };
+    private static int CameraOrder(Layer layer) => layer switch
+    {
+        Layer.Backdrop => -10,
+        Layer.Underlay => -5,
+        Layer.Controls => 5,
+        Layer.Overlay => 20,
+        Layer.System => 30,
+        _ => 10,
+    };
 
     /// <summary>A picture, at its natural size or stretched over the one given.</summary>
     public static Sprite Image(this SceneObject parent, string picture, float x = 0, float y = 0, float width = 0,

@@ -8,6 +8,7 @@ public sealed partial class HudBuilder
     private void BuildTopBar()
     {
         SceneObject sheet = Sheet(page, "TopBar", BarsOrder), bar = sheet.Child("Bar");
+        PutBehindTheBoard(sheet);
         bar.Image("panel_cream", 0, 371, 470, 104);
         ui.top_left = bar.Slides(0, 110);
         BuildHearts(bar);
@@ -26,6 +27,13 @@ public sealed partial class HudBuilder
         SceneObject quests = sheet.Child("Quests");
         BuildQuests(quests);
         ui.right = quests.Slides(0, 110);
+    }
+
+    /// <summary>On the board's top rows the player reaches up into the bar, and must not vanish behind it.</summary>
+    private static void PutBehindTheBoard(SceneObject sheet)
+    {
+        sheet.Layer = Layer.Underlay;
+        Ui.Canvas("HUD behind the board", LayoutWidth, Layer.Underlay);
     }
 
     private void BuildHearts(SceneObject bar)
