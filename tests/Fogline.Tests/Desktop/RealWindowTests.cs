@@ -59,6 +59,16 @@ public sealed class RealWindowTests : IDisposable
         bool HasWon() => Saved().Contains($"\"{SaveKeys.UnlockStage}\": 1");
     }
 
+    [Fact]
+    public void TheVillageKeepsItsPicturesWhileTheMapsFillAnotherAtlasPage()
+    {
+        var startButton = new Vector2(330, 67);
+        using ChildProcess game = Launch("--scene", LobbyScene.Name);
+        game.Until(() => screen.Shows(startButton, ButtonGreen, 0.2f), "the start button");
+        Thread.Sleep(3000);
+        Assert.True(screen.Shows(startButton, ButtonGreen, 0.2f));
+    }
+
     private ChildProcess Launch(params string[] more) =>
         new("Fogline.Desktop", ["--data", data.Path, "--lang", "en", .. more], screen.Display);
 
