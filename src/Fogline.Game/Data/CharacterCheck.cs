@@ -2,7 +2,9 @@ using static Fogline.Game.HEROSKILL;
 
 namespace Fogline.Game;
 
-/// <summary>Finds characters that could not be drawn or won, untrue figures on a card, and skills that could never fire.</summary>
+/// <summary>
+/// Finds characters that could not be drawn or won, untrue figures on a card, and skills that could never fire.
+/// </summary>
 public sealed class CharacterCheck : IContentCheck
 {
     public IEnumerable<ContentException> Faults()
