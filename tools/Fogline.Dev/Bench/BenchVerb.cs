@@ -1,0 +1,118 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Fogline.Dev.Play;
+
+namespace Fogline.Dev.Bench;
+
+/// <summary>
+/// Measures how smoothly the game runs. The bot rehearses here; its input is then replayed in a real window in fresh processes,
+/// so that neither the bot's work nor code it has warmed up is in the figures.
+/// </summary>
+internal static class BenchVerb
+{
+    private const int EarlyLoad = 10, LastLoad = 200, FramesALoad = 10;
+
+    public static Command Command()
+    {
+        Option<int> runs = new("--runs") { Description = "A figure is its median over this many", DefaultValueFactory = _ => 3 };
+        Option<bool> verbose = new("--verbose") { Description = "Also prints every scene's figures and the late pictures" };
+        Option<string> replay = new("--replay") { Hidden = true };
+        Command command = new("bench", "Measure frame times, loading and memory against their limits") { runs, verbose, replay };
+        command.SetAction(given => given.GetValue(replay) is { } file
+            ? ReplayWindow.Show(Recording.Read(file))
+            : Measure(Math.Max(1, given.GetValue(runs)), given.GetValue(verbose)));
+        return command;
+    }
+
+    private static int Measure(int runs, bool verbose)
+    {
+        DirectoryInfo scratch = Directory.CreateTempSubdirectory("fogline-bench-");
+        try
+        {
+            string file = Path.Combine(scratch.FullName, "recordings");
+            (StageId busiest, StageId boss) = ChooseStages();
+            Recording.Write(file, [Recording.OfMap(busiest), Recording.OfStage(busiest), Recording.OfStage(boss)]);
+
+            var figures = new Figures();
+            figures.Add("growth_mb", HeapGrowth(busiest, boss));
+            for (int run = 0; run < runs; run++)
+            {
+                string home = Path.Combine(scratch.FullName, $"home-{run}");
+                figures.Add("first_start_ms", StartTime(home));
+                figures.Add("start_ms", StartTime(home));
+            }
+
+            // Run 0 only fills the picture cache, as a player's first visit to a stage does.
+            for (int run = 0; run <= runs; run++)
+            {
+                List<string> lines = Replay(file, scratch.FullName);
+                if (verbose) lines.ForEach(line => Console.Error.WriteLine($"run {run}: {line}"));
+                if (run > 0) figures.AddWorstOf(lines);
+            }
+            return figures.Report() ? 0 : 1;
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>The stages with the most on them, without a boss and with one.</summary>
+    private static (StageId Busiest, StageId Boss) ChooseStages()
+    {
+        using var game = new ScriptedGame();
+        var stages = StageId.All.Where(id => StageFile.Exists(id.Area, id.Stage))
+            .Select(id => (Id: id, StageFile.Load(id.Area, id.Stage).Placements))
+            .OrderByDescending(stage => stage.Placements.Sum(thing => StageObjects.All.Contains(thing.Template) ? 1 : 5))
+            .ToLookup(stage => stage.Placements.Exists(thing => BossTemplates.All.Contains(thing.Template)), stage => stage.Id);
+        return (stages[false].First(), stages[true].First());
+    }
+
+    private static double HeapGrowth(params StageId[] stages)
+    {
+        using var game = new ScriptedGame();
+        long early = 0;
+        for (int load = 1; load <= LastLoad; load++)
+        {
+            StageId stage = stages[load % stages.Length];
+            game.OpenStage(stage.Area, stage.Stage).Step(FramesALoad).Draw();
+            if (load == EarlyLoad) early = GC.GetTotalMemory(forceFullCollection: true);
+        }
+        return (GC.GetTotalMemory(forceFullCollection: true) - early) / Figures.Megabyte;
+    }
+
+    private static double StartTime(string home)
+    {
+        var clock = Stopwatch.StartNew();
+        using Process game = Launch("Fogline.Desktop", home, "--log", "--data", Path.Combine(home, "saves"));
+        while (game.StandardOutput.ReadLine() is { } line)
+        {
+            if (!line.Contains(PlayWindow.FirstFrameNote)) continue;
+            clock.Stop();
+            game.Kill();
+            game.WaitForExit();
+            return clock.Elapsed.TotalMilliseconds;
+        }
+        throw new InvalidOperationException("The game ended before its first frame.");
+    }
+
+    private static List<string> Replay(string file, string home)
+    {
+        using Process window = Launch("Fogline.Dev", home, "bench", "--replay", file);
+        List<string> lines = [.. window.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)];
+        window.WaitForExit();
+        return window.ExitCode == 0 ? lines : throw new InvalidOperationException("The replay failed.");
+    }
+
+    /// <summary>Starts one of our programs with its picture cache under <paramref name="home"/> and its sound going nowhere.</summary>
+    private static Process Launch(string program, string home, params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments])
+        {
+            RedirectStandardOutput = true,
+        };
+        start.Environment[Desktop.Program.CacheVariable] = Path.Combine(home, "pictures");
+        start.Environment["ALSOFT_DRIVERS"] = "null";
+        return Process.Start(start)!;
+    }
+}

@@ -1,0 +1,54 @@
+namespace Fogline.Dev.Bench;
+
+/// <summary>What the benchmark has measured, run by run, and the most each figure may be.</summary>
+internal sealed class Figures
+{
+    public const double Megabyte = 1 << 20;
+
+    private static readonly (string Name, double Limit)[] Limits =
+    [
+        ("update_p99_ms", 1),
+        ("close_max_ms", 4),
+        ("alloc_bytes_per_frame", 64),
+        ("gen2_collections", 0),
+        ("draw_calls", 30),
+        ("frame_vs_floor", 2),
+        ("stage_load_ms", 150),
+        ("start_ms", 1000),
+        ("first_start_ms", 4000),
+        ("peak_mb", 300),
+        ("growth_mb", 2),
+    ];
+
+    private readonly List<(string Name, double Value)> measured = [];
+
+    /// <summary>The value that this share of the values do not exceed; 0 if there are none.</summary>
+    public static double Percentile(IEnumerable<double> values, double share) =>
+        values.Order().ToArray() is { Length: > 0 } sorted ? sorted[(int)Math.Ceiling((sorted.Length - 1) * share)] : 0;
+
+    public static double Median(IEnumerable<double> values) => Percentile(values, 0.5);
+
+    public void Add(string name, double value) => measured.Add((name, value));
+
+    /// <summary>Takes one run's "scene name value" lines, and keeps each figure's worst scene.</summary>
+    public void AddWorstOf(IEnumerable<string> lines)
+    {
+        ILookup<string, string> values = lines.Select(line => line.Split(' ')).ToLookup(words => words[1], words => words[2]);
+        foreach ((string name, _) in Limits)
+            if (values.Contains(name)) Add(name, values[name].Max(double.Parse));
+    }
+
+    /// <returns>Whether every figure was measured and is within its limit.</returns>
+    public bool Report()
+    {
+        List<string> misses = [];
+        foreach ((string name, double limit) in Limits)
+        {
+            double value = Median(measured.Where(figure => figure.Name == name).Select(figure => figure.Value).DefaultIfEmpty(double.NaN));
+            Console.WriteLine($"{name} {value:0.##}");
+            if (!(value <= limit)) misses.Add($"{name} falls short: at most {limit}");
+        }
+        misses.ForEach(Console.Error.WriteLine);
+        return misses.Count == 0;
+    }
+}

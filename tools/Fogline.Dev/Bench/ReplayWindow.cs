@@ -1,0 +1,123 @@
+using System.Diagnostics;
+
+namespace Fogline.Dev.Bench;
+
+/// <summary>Replays recordings through the real renderer, speaker and save file, and prints a "scene name value" line for each figure.</summary>
+internal sealed class ReplayWindow : CanvasWindow
+{
+    /// <summary>Every frame is stepped and listed, but only one in so many is put on screen, each followed by one of the floor.</summary>
+    private const int ShownEvery = 8;
+
+    private readonly Recording[] recordings;
+    private readonly Task warmUp = WarmUp.Begin();
+    private readonly DrawList list = new();
+    private Renderer renderer = null!;
+    private Floor floor = null!;
+    private Speaker? speaker;
+
+    private ReplayWindow(Recording[] recordings) => (this.recordings, Graphics.SynchronizeWithVerticalRetrace) = (recordings, false);
+
+    public static int Show(Recording[] recordings)
+    {
+        RasterCache.Open(Desktop.Program.CacheFolder);
+        return Show(() => new ReplayWindow(recordings));
+    }
+
+    protected override void Update(Microsoft.Xna.Framework.GameTime gameTime)
+    {
+        using (renderer = new Renderer(GraphicsDevice))
+        using (floor = new Floor(GraphicsDevice))
+        using (speaker = Speaker.TryOpen())
+        {
+            // A player spends longer than this on the logo and the title.
+            warmUp.Wait();
+            foreach (Recording recording in recordings) Replay(recording);
+        }
+        Console.WriteLine($"all peak_mb {Process.GetCurrentProcess().PeakWorkingSet64 / Figures.Megabyte:0.#}");
+        Exit();
+    }
+
+    private static double Since(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
+
+    private void Replay(Recording recording)
+    {
+        DirectoryInfo saves = Directory.CreateTempSubdirectory("fogline-bench-");
+        using (ScriptedGame game = recording.NewGame(new() { Speaker = speaker, DataFolder = saves.FullName }))
+        {
+            long began = Stopwatch.GetTimestamp();
+            recording.Open(game);
+            game.Runtime.Draw(list);
+            renderer.PrepareScene(game.Runtime, list, Canvas.Height / (float)Screen.Height);
+            Present();
+            if (!recording.OnMap) Console.WriteLine($"{recording} stage_load_ms {Since(began):0.#}");
+
+            GameSystemMgr? board = recording.OnMap ? null : game.Board;
+            Print(recording, Play(game.Runtime, board, recording.Inputs));
+            if ((board?.totalScore ?? 0) != recording.Score)
+                throw new InvalidOperationException($"The same seed and input gave {recording} another score.");
+        }
+        saves.Delete(recursive: true);
+    }
+
+    private Frame[] Play(Runtime runtime, GameSystemMgr? board, List<InputFrame> inputs)
+    {
+        var frames = new Frame[inputs.Count];
+        for (int i = 0; i < frames.Length; i++)
+        {
+            ref Frame frame = ref frames[i];
+            (int? lines, int collections) = (board?.currentLineCountState, GC.CollectionCount(2));
+            frame.InPlay = board is null || !Freeze.IsOn;
+            (long bytes, long began, double used) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp(), ThreadClock.Milliseconds);
+            runtime.Step(inputs[i]);
+            runtime.Draw(list);
+            frame.UpdateMs = ThreadClock.Milliseconds - used;
+            speaker?.Update();
+            if (i % ShownEvery == 0)
+            {
+                Present();
+                (frame.ShownMs, frame.DrawCalls) = (Since(began), renderer.DrawCalls);
+            }
+            frame.Bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            if (i % ShownEvery == 0) frame.FloorMs = TimeFloor();
+            (frame.Closed, frame.Collections) = (board?.currentLineCountState != lines, GC.CollectionCount(2) - collections);
+        }
+        return frames;
+    }
+
+    private void Present()
+    {
+        renderer.Draw(list, Canvas);
+        GraphicsDevice.Present();
+    }
+
+    private double TimeFloor()
+    {
+        long began = Stopwatch.GetTimestamp();
+        floor.Draw();
+        GraphicsDevice.Present();
+        return Since(began);
+    }
+
+    private void Print(Recording recording, Frame[] frames)
+    {
+        Frame[] play = [.. frames.Where(frame => frame.InPlay)], shown = [.. play.Where(frame => frame.ShownMs > 0)];
+        (double frameMs, double floorMs) = (Figures.Median(shown.Select(f => f.ShownMs)), Figures.Median(shown.Select(f => f.FloorMs)));
+        (string Name, double Value)[] figures =
+        [
+            ("frames", play.Length),
+            ("update_p50_ms", Figures.Median(play.Select(frame => frame.UpdateMs))),
+            ("update_p99_ms", Figures.Percentile(play.Select(frame => frame.UpdateMs), 0.99)),
+            ("close_max_ms", Figures.Percentile(play.Where(frame => frame.Closed).Select(frame => frame.UpdateMs), 1)),
+            ("alloc_bytes_per_frame", Figures.Median(shown.Select(frame => (double)frame.Bytes))),
+            ("gen2_collections", play.Sum(frame => frame.Collections)),
+            ("draw_calls", frames.Max(frame => frame.DrawCalls)),
+            ("frame_ms", frameMs),
+            ("frame_vs_floor", frameMs / floorMs),
+        ];
+        foreach ((string name, double value) in figures) Console.WriteLine($"{recording} {name} {value:0.###}");
+        Console.WriteLine($"{recording} late_pictures {renderer.LatePictures.Count} {string.Join(", ", renderer.LatePictures)}");
+    }
+
+    private record struct Frame(
+        bool InPlay, bool Closed, double UpdateMs, double ShownMs, double FloorMs, long Bytes, int DrawCalls, int Collections);
+}
