@@ -7,6 +7,8 @@ namespace Fogline.Desktop;
 /// <param name="begin">Starts the run on the options that this window's devices complete.</param>
 public class PlayWindow(RuntimeOptions options, Func<RuntimeOptions, Runtime> begin) : CanvasWindow
 {
+    public const string FirstFrameNote = "The first frame is on screen.";
+
     private readonly FramePacer pacer = new();
     private readonly DrawList drawList = new();
     private readonly Stopwatch stopwatch = new();
@@ -15,6 +17,7 @@ public class PlayWindow(RuntimeOptions options, Func<RuntimeOptions, Runtime> be
     private InputReader input = null!;
     private Speaker? speaker;
     private bool focused = true;
+    private Task? warmUp;
     private int preparedScene;
 
     protected override void LoadContent()
@@ -59,6 +62,14 @@ public class PlayWindow(RuntimeOptions options, Func<RuntimeOptions, Runtime> be
             stopwatch.Restart();
         }
         renderer.Draw(drawList, Canvas);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (warmUp is not null) return;
+        Log.Write(FirstFrameNote);
+        warmUp = WarmUp.Begin();
     }
 
     protected override void EndRun()

@@ -5,9 +5,13 @@ namespace Fogline.Desktop;
 /// <summary>The game's command line.</summary>
 public static class Program
 {
+    /// <summary>The environment variable that moves the picture cache.</summary>
+    public const string CacheVariable = "FOGLINE_PICTURE_CACHE";
+
     private const int BadOption = 2;
 
-    public static string CacheFolder => Path.Combine(UserFolder(Environment.SpecialFolder.LocalApplicationData), "picture-cache");
+    public static string CacheFolder => Environment.GetEnvironmentVariable(CacheVariable)
+        ?? Path.Combine(UserFolder(Environment.SpecialFolder.LocalApplicationData), "picture-cache");
 
     public static Option<string> LanguageOption() =>
         new Option<string>("--lang") { Description = "In place of the system's language" }.AcceptOnlyFromAmong(Texts.Languages);

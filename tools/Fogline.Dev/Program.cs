@@ -7,6 +7,7 @@ internal static class Program
 {
     private static int Main(string[] args) => Desktop.Program.Invoke(new RootCommand("The Fogline workbench.")
     {
+        Bench.BenchVerb.Command(),
         CheckVerb.Command(),
         OpenVerb.Command(),
         Play.PlayVerb.Command(),

@@ -28,6 +28,9 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
 
     public Texture2D AnyPage => atlas.AnyPage;
 
+    /// <summary>The pictures that were first asked for by a frame that wanted to show them.</summary>
+    public List<Picture> Unforeseen { get; } = [];
+
     /// <summary>Whether old sizes have piled up so far that it is time to <see cref="Clear"/>.</summary>
     public bool IsCrowded(int sparePages = 0) => atlas.PageCount > MaxPages - sparePages;
 
@@ -66,7 +69,9 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
         if (exact is null) sizes.Add(exact = new Size(step, generation));
         if (exact.LastWanted < frame - 1) exact.FirstWanted = frame;
         exact.LastWanted = frame;
-        if (urgent || frame - exact.FirstWanted >= Patience || !sizes.Exists(static size => size.Requested)) Request(picture, exact);
+        bool isNew = !sizes.Exists(static size => size.Requested);
+        if (isNew && !urgent) Unforeseen.Add(picture);
+        if (urgent || isNew || frame - exact.FirstWanted >= Patience) Request(picture, exact);
         return best?.Spot;
     }
 

@@ -28,10 +28,14 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     /// <summary>In the latest frame.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>What this scene has drawn that its survey did not list, and so showed a few frames late.</summary>
+    public IReadOnlyList<Picture> LatePictures => pictures.Unforeseen;
+
     /// <summary>Sets the workers on everything the open scene holds, and waits for what it shows first.</summary>
     public void PrepareScene(Runtime runtime, DrawList shown, float pixelScale)
     {
         if (pictures.IsCrowded(sparePages: 2)) pictures.Clear();
+        pictures.Unforeseen.Clear();
         Complete(shown, pixelScale);
         runtime.Survey(survey);
         Ask(survey, pixelScale);

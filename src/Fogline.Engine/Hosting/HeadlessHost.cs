@@ -8,12 +8,16 @@ public class HeadlessHost(RuntimeOptions options) : IDisposable
     private readonly DrawList drawList = new();
     private InputFrame input;
 
+    /// <summary>Tells each frame's input, so that a run can be recorded.</summary>
+    public event Action<InputFrame>? Stepping;
+
     public Runtime Runtime { get; } = new(options);
 
     public HeadlessHost Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
+            Stepping?.Invoke(input);
             Runtime.Step(input);
             input = input with { PointerTapped = false, KeysTapped = default, Wheel = 0, Typed = null };
         }
