@@ -72,6 +72,7 @@ internal sealed class ReplayWindow : CanvasWindow
             runtime.Draw(list);
             frame.UpdateMs = ThreadClock.Milliseconds - used;
             speaker?.Update();
+            Microsoft.Xna.Framework.FrameworkDispatcher.Update();
             if (i % ShownEvery == 0)
             {
                 Present();
