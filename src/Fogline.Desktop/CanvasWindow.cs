@@ -47,6 +47,7 @@ public abstract class CanvasWindow : Xna.Game
         if (OperatingSystem.IsLinux() && ((string[])["DISPLAY", "WAYLAND_DISPLAY"]).All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
             return Refuse("Fogline needs a display, and there is none.");
 
+        NativeHeap.ReturnLargeBlocks();
         CanvasWindow? window = null;
         try
         {

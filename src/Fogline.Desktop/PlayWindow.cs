@@ -68,8 +68,8 @@ public class PlayWindow(RuntimeOptions options, Func<RuntimeOptions, Runtime> be
     {
         base.EndDraw();
         if (warmUp is not null) return;
-        Log.Write(FirstFrameNote);
         warmUp = WarmUp.Begin();
+        Log.Write(FirstFrameNote);
     }
 
     protected override void EndRun()

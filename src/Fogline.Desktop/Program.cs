@@ -55,9 +55,8 @@ public static class Program
             return BadOption;
         }
 
-        // Reading the pictures takes about as long as opening the window, so they go side by side.
-        Task.Run(() => Art.Faults);
         RasterCache.Open(CacheFolder);
+        WarmUp.BeforeWindow();
         return CanvasWindow.Show(() => new PlayWindow(options, completed =>
         {
             var runtime = new Runtime(completed);

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime;
 using System.Runtime.CompilerServices;
 
 namespace Fogline.Desktop;
@@ -9,7 +10,29 @@ public static class WarmUp
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    public static Task Begin() => Task.Factory.StartNew(Run, TaskCreationOptions.LongRunning);
+    /// <summary>Before the window opens: spare cores read the content and compile what the last start needed.</summary>
+    public static void BeforeWindow()
+    {
+        FollowProfile("start");
+        Task.Run(() => Art.Faults);
+        Task.Run(() => Rig.Find(GlobalData2.StartingCharacter));
+        Task.Run(() => SystemFonts.Shared.Has('A', "en"));
+    }
+
+    /// <summary>After the first frame: everything else.</summary>
+    public static Task Begin()
+    {
+        FollowProfile("play");
+        return Task.Factory.StartNew(Run, TaskCreationOptions.LongRunning);
+    }
+
+    // The runtime notes what gets compiled from here on, generic code too, and compiles that ahead the next time.
+    private static void FollowProfile(string name)
+    {
+        if (RasterCache.Folder is not { } folder) return;
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile($"{name}.profile");
+    }
 
     private static void Run()
     {
@@ -17,7 +40,7 @@ public static class WarmUp
         Compile(typeof(FoglineGame).Assembly);
         try
         {
-            _ = EffectAssets.Count;
+            _ = (EffectAssets.Count, Bursts.All, Placement.Kinds);
             foreach (string figure in Assets.Files(Rig.Folder, ".svg")) Rig.Find(Path.GetFileNameWithoutExtension(figure));
         }
         catch (ContentException fault)

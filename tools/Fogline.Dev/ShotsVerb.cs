@@ -27,7 +27,7 @@ internal sealed class ShotsVerb(string folder, string locale, float scale, strin
         return command;
     }
 
-    protected override void Update(Microsoft.Xna.Framework.GameTime gameTime)
+    protected override void BeginRun()
     {
         Directory.CreateDirectory(folder);
         using var renderer = new Renderer(GraphicsDevice);

@@ -12,15 +12,15 @@ public sealed record AtlasSpot(Texture2D Page, Rect Covers, Vector2 Origin, Vect
 }
 
 /// <summary>Texture pages filled shelf by shelf. Every page has a white patch, so plain colour never breaks a batch.</summary>
-public sealed class Atlas(GraphicsDevice device) : IDisposable
+public sealed class Atlas(GraphicsDevice device, int side) : IDisposable
 {
     private const int PatchSide = 4;
-    private const int Width = 2 * Rasteriser.MaxSide, Height = Rasteriser.MaxSide;
-
-    public static readonly Vector2 WhiteUv = new(PatchSide / 2f / Width, PatchSide / 2f / Height);
 
     private readonly List<Page> pages = [];
+    private readonly uint[] band = new uint[32 * Rasteriser.MaxSide];
 
+    public int Side => side;
+    public Vector2 WhiteUv => new(PatchSide / 2f / side);
     public int PageCount => pages.Count;
 
     public Texture2D AnyPage => (pages.Count > 0 ? pages[0] : AddPage()).Texture;
@@ -31,12 +31,22 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
         {
             Page page = i < pages.Count ? pages[i] : AddPage();
             if (page.Reserve(raster.Width, raster.Height) is not { } area) continue;
-            page.Texture.SetData(0, area, raster.Pixels, 0, raster.Pixels.Length);
-            var pageSize = new Vector2(Width, Height);
+            Upload(raster, page.Texture, area);
+            var pageSize = new Vector2(side);
             var inner = new Vector2(area.Width - 2 * Raster.Rim, -(area.Height - 2 * Raster.Rim));
             var bottomLeft = new Vector2(area.X + Raster.Rim, area.Bottom - Raster.Rim);
             return new AtlasSpot(page.Texture, raster.Covers, bottomLeft / pageSize, inner / pageSize / raster.Covers.Size);
         }
+    }
+
+    /// <summary>Forgets every raster. One texture is kept, as the driver frees the others only some frames later.</summary>
+    public void Empty()
+    {
+        if (pages.Count == 0) return;
+        Texture2D kept = pages[0].Texture;
+        pages.RemoveAt(0);
+        Dispose();
+        AddPage(kept);
     }
 
     public void Dispose()
@@ -45,9 +55,21 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
         pages.Clear();
     }
 
-    private Page AddPage()
+    // A texture only takes arrays, so the pixels pass through one, a band of rows at a time.
+    private void Upload(Raster raster, Texture2D texture, Rectangle area)
     {
-        var page = new Page(new Texture2D(device, Width, Height));
+        int bandRows = band.Length / area.Width;
+        for (int top = 0; top < area.Height; top += bandRows)
+        {
+            int rows = Math.Min(bandRows, area.Height - top);
+            raster.Pixels.Slice(top * area.Width, rows * area.Width).CopyTo(band);
+            texture.SetData(0, new Rectangle(area.X, area.Y + top, area.Width, rows), band, 0, rows * area.Width);
+        }
+    }
+
+    private Page AddPage(Texture2D? reused = null)
+    {
+        var page = new Page(reused ?? new Texture2D(device, side, side));
         // Making a texture binds it behind the device's back, which would go on drawing the old page's quads from it.
         device.Textures[0] = null;
         uint[] white = [.. Enumerable.Repeat(uint.MaxValue, PatchSide * PatchSide)];
@@ -56,13 +78,11 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
         return page;
     }
 
-    /// <summary>Two columns of shelves, the left one filled first.</summary>
+    /// <summary>Shelves from the top down.</summary>
     private sealed class Page(Texture2D texture)
     {
-        private const int ColumnWidth = Rasteriser.MaxSide;
-
         private readonly List<Rectangle> shelves = [];
-        private readonly int[] filled = new int[Width / ColumnWidth];
+        private int filled;
 
         public Texture2D Texture => texture;
 
@@ -71,11 +91,10 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
             int found = shelves.FindIndex(free => free.Width >= width && free.Height >= height && free.Height <= height * 1.4f + 4);
             if (found < 0)
             {
-                int column = Array.FindIndex(filled, used => used + height <= Height);
-                if (column < 0) return null;
+                if (filled + height > texture.Height) return null;
                 found = shelves.Count;
-                shelves.Add(new Rectangle(column * ColumnWidth, filled[column], ColumnWidth, height));
-                filled[column] += height;
+                shelves.Add(new Rectangle(0, filled, texture.Width, height));
+                filled += height;
             }
             Rectangle shelf = shelves[found];
             shelves[found] = new Rectangle(shelf.X + width, shelf.Y, shelf.Width - width, shelf.Height);

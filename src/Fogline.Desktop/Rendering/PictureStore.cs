@@ -18,11 +18,14 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
     /// <summary>A size must be wanted for this many frames before it is made; the sizes a tween races through never are.</summary>
     private const int Patience = 4;
 
-    private const int MaxPages = 4;
+    /// <summary>Beyond this many pixels to a canvas pixel, pages twice as wide keep a stage's pictures on one.</summary>
+    private const float LargeWindow = 1.2f;
 
-    private readonly Atlas atlas = new(device);
+    private const int SmallPage = Rasteriser.MaxSide, LargePage = 2 * SmallPage, MaxSmallPages = 8, MaxLargePages = 3;
+
     private readonly List<Task> work = [];
     private readonly ConcurrentQueue<(Size Size, Raster Raster)> finished = [];
+    private Atlas atlas = new(device, SmallPage);
     private object generation = new();
     private int frame;
 
@@ -31,15 +34,23 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
     /// <summary>The pictures that were first asked for by a frame that wanted to show them.</summary>
     public List<Picture> Unforeseen { get; } = [];
 
+    public Vector2 WhiteUv => atlas.WhiteUv;
+    public int PageCount => atlas.PageCount;
+
     /// <summary>Whether old sizes have piled up so far that it is time to <see cref="Clear"/>.</summary>
-    public bool IsCrowded(int sparePages = 0) => atlas.PageCount > MaxPages - sparePages;
+    public bool IsCrowded => PageCount > (atlas.Side == SmallPage ? MaxSmallPages : MaxLargePages);
+
+    public bool Suits(float pixelScale) => atlas.Side == SideFor(pixelScale);
 
     /// <summary>Moves what the workers have finished into the atlas.</summary>
     public void BeginFrame()
     {
         frame++;
         while (finished.TryDequeue(out (Size Size, Raster Raster) done))
+        {
             if (done.Size.Generation == generation) done.Size.Spot = atlas.Add(done.Raster);
+            done.Raster.Dispose();
+        }
         work.RemoveAll(static task => task.IsCompleted);
     }
 
@@ -75,10 +86,14 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
         return best?.Spot;
     }
 
-    public void Clear()
+    /// <summary>Starts afresh, with pages that suit the window.</summary>
+    public void Clear(float pixelScale)
     {
-        atlas.Dispose();
         generation = new object();
+        atlas.Empty();
+        if (Suits(pixelScale)) return;
+        atlas.Dispose();
+        atlas = new Atlas(device, SideFor(pixelScale));
     }
 
     public void Dispose()
@@ -86,6 +101,8 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
         Task.WaitAll(work);
         atlas.Dispose();
     }
+
+    private static int SideFor(float pixelScale) => pixelScale > LargeWindow ? LargePage : SmallPage;
 
     private static int StepFor(Picture picture, float density)
     {

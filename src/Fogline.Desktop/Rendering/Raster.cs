@@ -1,10 +1,20 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
 namespace Fogline.Desktop;
 
 /// <summary>A picture's premultiplied RGBA pixels, top row first, with a rim of one pixel that repeats the edge.</summary>
 /// <param name="Covers">The part of the picture inside the rim, in texture coordinates.</param>
-public sealed record Raster(int Width, int Height, Rect Covers, uint[] Pixels)
+public sealed record Raster(int Width, int Height, Rect Covers) : IDisposable
 {
     public const int Rim = 1;
+
+    // Outside the managed heap, where arrays this large would bring on full collections during play.
+    private readonly SKData memory = SKData.Create(Width * Height * sizeof(uint));
+
+    public Span<uint> Pixels => MemoryMarshal.Cast<byte, uint>(memory.Span);
+
+    public void Dispose() => memory.Dispose();
 
     /// <summary>Cuts an area out of a bitmap and puts the rim round it, so that filtering never reads a neighbour in the atlas.</summary>
     public static Raster Cut(ReadOnlySpan<uint> source, int width, int height, bool trim)
@@ -12,16 +22,16 @@ public sealed record Raster(int Width, int Height, Rect Covers, uint[] Pixels)
         (int left, int top, int right, int bottom) = trim ? InkBounds(source, width, height) : (0, 0, width - 1, height - 1);
         int innerWidth = right - left + 1, innerHeight = bottom - top + 1;
         int outerWidth = innerWidth + 2 * Rim, outerHeight = innerHeight + 2 * Rim;
-        var pixels = new uint[outerWidth * outerHeight];
+        var covers = new Rect((float)left / width, 1 - (bottom + 1f) / height, (float)innerWidth / width, (float)innerHeight / height);
+        var raster = new Raster(outerWidth, outerHeight, covers);
         for (int y = 0; y < outerHeight; y++)
         {
             ReadOnlySpan<uint> from = source.Slice(Math.Clamp(top + y - Rim, top, bottom) * width + left, innerWidth);
-            Span<uint> to = pixels.AsSpan(y * outerWidth, outerWidth);
+            Span<uint> to = raster.Pixels.Slice(y * outerWidth, outerWidth);
             from.CopyTo(to[Rim..]);
             (to[0], to[^1]) = (from[0], from[^1]);
         }
-        var covers = new Rect((float)left / width, 1 - (bottom + 1f) / height, (float)innerWidth / width, (float)innerHeight / height);
-        return new Raster(outerWidth, outerHeight, covers, pixels);
+        return raster;
     }
 
     /// <summary>The ink with one clear pixel all round.</summary>

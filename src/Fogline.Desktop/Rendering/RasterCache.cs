@@ -37,11 +37,11 @@ public static class RasterCache
     {
         using var reader = new BinaryReader(new ZLibStream(File.OpenRead(path), CompressionMode.Decompress));
         int width = reader.ReadUInt16(), height = reader.ReadUInt16();
-        if (Math.Max(width, height) > Rasteriser.MaxSide) throw new InvalidDataException();
+        if (Math.Max(width, height) > Rasteriser.MaxSide || Math.Min(width, height) == 0) throw new InvalidDataException();
         var covers = new Rect(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
-        var pixels = new uint[width * height];
-        reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(pixels.AsSpan()));
-        return new Raster(width, height, covers, pixels);
+        var raster = new Raster(width, height, covers);
+        reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(raster.Pixels));
+        return raster;
     }
 
     private static void Write(string path, Raster raster)
@@ -52,7 +52,7 @@ public static class RasterCache
             writer.Write((ushort)raster.Width);
             writer.Write((ushort)raster.Height);
             foreach (float number in (float[])[raster.Covers.X, raster.Covers.Y, raster.Covers.Width, raster.Covers.Height]) writer.Write(number);
-            writer.Write(MemoryMarshal.AsBytes(raster.Pixels.AsSpan()));
+            writer.Write(MemoryMarshal.AsBytes(raster.Pixels));
         }
         File.Move(temporary, path, overwrite: true);
     }

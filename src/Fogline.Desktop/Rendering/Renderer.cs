@@ -9,6 +9,9 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
 {
     private const int BatchVertices = 16_000;
 
+    /// <summary>In canvas pixels. What is hidden is often blown up for a transition, and is not prepared any larger than this.</summary>
+    private const float LargestSurveyed = 400;
+
     private static readonly Color Letterbox = Palette.Dusk;
 
     private readonly PictureStore pictures = new(device);
@@ -34,18 +37,19 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     /// <summary>Sets the workers on everything the open scene holds, and waits for what it shows first.</summary>
     public void PrepareScene(Runtime runtime, DrawList shown, float pixelScale)
     {
-        if (pictures.IsCrowded(sparePages: 2)) pictures.Clear();
+        // Pictures scattered among the last scene's pages would break this one's batches.
+        if (pictures.PageCount > 1 || !pictures.Suits(pixelScale)) pictures.Clear(pixelScale);
         pictures.Unforeseen.Clear();
         Complete(shown, pixelScale);
         runtime.Survey(survey);
-        Ask(survey, pixelScale);
+        Ask(survey, pixelScale, LargestSurveyed);
         survey.Clear(default);
     }
 
     /// <summary>Waits until every picture of the list is there at its right size.</summary>
     public void Complete(DrawList list, float pixelScale)
     {
-        if (pictures.IsCrowded()) pictures.Clear();
+        if (pictures.IsCrowded) pictures.Clear(pixelScale);
         Ask(list, pixelScale);
         pictures.Finish();
     }
@@ -54,7 +58,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     {
         float pixelScale = viewport.Height / (float)Screen.Height;
         pictures.BeginFrame();
-        if (pictures.IsCrowded()) Complete(list, pixelScale);
+        if (pictures.IsCrowded) Complete(list, pixelScale);
 
         device.Clear(Premultiplied(Letterbox, Blend.Alpha));
         (device.Viewport, device.BlendState, device.RasterizerState) = (viewport, BlendState.AlphaBlend, RasterizerState.CullNone);
@@ -79,10 +83,14 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         return new Xna.Color(light.X, light.Y, light.Z, blend == Blend.Additive ? 0 : alpha);
     }
 
-    private void Ask(DrawList list, float pixelScale)
+    private void Ask(DrawList list, float pixelScale, float largest = float.PositiveInfinity)
     {
         foreach (ref readonly DrawItem item in list.Items)
-            if (item.Quad.Picture is { } picture) pictures.Find(picture, item.Density * pixelScale, urgent: true);
+        {
+            if (item.Quad.Picture is not { } picture) continue;
+            float density = MathF.Min(item.Density, largest / MathF.Max(picture.Size.X, picture.Size.Y));
+            pictures.Find(picture, density * pixelScale, urgent: true);
+        }
     }
 
     private void Add(in DrawItem item, float pixelScale)
@@ -109,7 +117,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         }
         foreach (ref readonly Corner corner in corners[..count])
         {
-            Vector2 uv = spot?.Map(Vector2.Clamp(corner.Uv, Vector2.Zero, Vector2.One)) ?? Atlas.WhiteUv;
+            Vector2 uv = spot?.Map(Vector2.Clamp(corner.Uv, Vector2.Zero, Vector2.One)) ?? pictures.WhiteUv;
             vertices[vertexCount++] = new(new(corner.Position.X, corner.Position.Y, 0), Premultiplied(corner.Color, quad.Blend), new(uv.X, uv.Y));
         }
     }

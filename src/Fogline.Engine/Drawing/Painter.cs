@@ -33,6 +33,12 @@ public sealed class Painter
     public void Add(in Quad quad, float unitSize, in Matrix3x2 placement) =>
         Emit(quad, placement * toCanvas, unitSize * pixelsPerUnit);
 
+    /// <summary>In a survey, lists a picture that is not shown now but may be later.</summary>
+    public void Expect(Picture? picture, float unitSize)
+    {
+        if (IsSurveying && picture is not null) Add(new Quad(picture, Rect.Unit, Color.Clear), unitSize);
+    }
+
     /// <summary>
     /// Whether any of an area of the object's space can be seen; a visual with many quads may ask before it starts.
     /// </summary>

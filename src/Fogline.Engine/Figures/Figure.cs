@@ -55,7 +55,8 @@ public sealed class Figure : Visual
     {
         Rect view = Rig.ViewBox, area = view with { Y = -view.Max.Y };
         // Clips carry a figure beyond its resting box, so the test for being on screen is generous.
-        if (!Visible || Alpha <= 0 || !painter.Shows(Rect.Around(area.Centre * UnitSize, area.Size * UnitSize * 4))) return;
+        if ((!Visible || Alpha <= 0) && !painter.IsSurveying) return;
+        if (!painter.Shows(Rect.Around(area.Centre * UnitSize, area.Size * UnitSize * 4))) return;
         Pose();
         DrawCutOuts(painter, area, Tint, Blend.Alpha);
         if (Glow.A > 0) DrawCutOuts(painter, area, Glow, Blend.Additive);

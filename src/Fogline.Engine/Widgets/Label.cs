@@ -15,6 +15,8 @@ public sealed class Label : Widget
     /// <summary>The thickest outline a glyph has room for, in glyph units.</summary>
     private const int MaxOutline = 28;
 
+    private const string NumberSigns = "0123456789%+-/:,.x";
+
     private readonly TextLayout layout = new();
     private char[] characters = new char[16];
     private int length;
@@ -81,9 +83,23 @@ public sealed class Label : Widget
 
     protected internal override void Draw(Painter painter)
     {
-        if (length == 0 || Color.A <= 0) return;
-        if (Outline > 0) DrawLetters(painter, Math.Clamp((int)MathF.Round(Outline * Glyph.Em), 1, MaxOutline));
+        int outline = Outline > 0 ? Math.Clamp((int)MathF.Round(Outline * Glyph.Em), 1, MaxOutline) : 0;
+        if (painter.IsSurveying) ExpectNumbers(painter, outline);
+        else if (Color.A <= 0) return;
+        if (length == 0) return;
+        if (outline > 0) DrawLetters(painter, outline);
         DrawLetters(painter, 0);
+    }
+
+    // A label that is empty or holds a digit is likely to count something.
+    private void ExpectNumbers(Painter painter, int outline)
+    {
+        if (length > 0 && !characters.AsSpan(0, length).ContainsAnyInRange('0', '9')) return;
+        foreach (char sign in NumberSigns)
+        {
+            painter.Expect(Fonts.Glyph(sign, Language ?? Fonts.Language), FontSize / Glyph.Em);
+            painter.Expect(Fonts.Glyph(sign, Language ?? Fonts.Language, outline), FontSize / Glyph.Em);
+        }
     }
 
     private void DrawLetters(Painter painter, int outline)

@@ -37,7 +37,9 @@ public sealed class Sprite : Widget
 
     protected internal override void Draw(Painter painter)
     {
-        if (Picture is not { } picture || Color.A <= 0 || Box.IsEmpty) return;
+        if (Picture is not { } picture) return;
+        if (Box.IsEmpty) painter.Expect(picture, SliceScale);
+        if (Box.IsEmpty || (Color.A <= 0 && !painter.IsSurveying)) return;
         if (picture.Slices != default)
         {
             DrawSliced(painter, picture);

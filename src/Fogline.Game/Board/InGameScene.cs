@@ -52,6 +52,7 @@ public static class InGameScene
         SceneObject canvas = Ui.Canvas("Controls", layer: Layer.Controls);
         ControlsBuilder.Build(canvas, board);
         BuildActors(systems, board, camera, stage);
+        StageUnderstudies.Build(systems, canvas);
         return board;
     }
 

@@ -5,11 +5,14 @@ public static class Bursts
 {
     private const int PanelOrder = 50;
 
-    private static readonly Lazy<Template[]> all = new(() =>
-        [.. DataNode.Load("effects/bursts.yaml")
-            .Fields.Select(burst => Make(burst.Key, [.. burst.Value.Items.Select(ReadStyle)]))]);
+    private static readonly Lazy<(string Name, BurstStyle[] Styles)[]> rows = new(() =>
+        [.. DataNode.Load("effects/bursts.yaml").Fields.Select(row => (row.Key, row.Value.Items.Select(ReadStyle).ToArray()))]);
+
+    private static readonly Lazy<Template[]> all = new(() => [.. rows.Value.Select(row => Make(row.Name, row.Styles))]);
 
     public static IReadOnlyList<Template> All => all.Value;
+
+    public static IEnumerable<string> Pictures => rows.Value.SelectMany(row => row.Styles).SelectMany(style => style.Pictures);
 
     private static Template Make(string name, BurstStyle[] styles) => new(name, obj =>
     {

@@ -10,7 +10,7 @@ public sealed class ChildProcess : IDisposable
 
     private readonly Process process;
 
-    public ChildProcess(string program, string[] arguments, string? display = null)
+    public ChildProcess(string program, string[] arguments, string? display = null, params (string, string)[] variables)
     {
         string ours = Path.Combine(AppContext.BaseDirectory, "..", "..", program,
             new DirectoryInfo(AppContext.BaseDirectory).Name, $"{program}.dll");
@@ -18,6 +18,7 @@ public sealed class ChildProcess : IDisposable
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         start.Environment["DISPLAY"] = display;
         start.Environment.Remove("WAYLAND_DISPLAY");
+        foreach ((string name, string value) in variables) start.Environment[name] = value;
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) => Keep(Output, line);
         process.ErrorDataReceived += (_, line) => Keep(Errors, line);

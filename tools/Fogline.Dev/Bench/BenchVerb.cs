@@ -42,7 +42,7 @@ internal static class BenchVerb
                 figures.Add("start_ms", StartTime(home));
             }
 
-            // Run 0 only fills the picture cache, as a player's first visit to a stage does.
+            // Run 0 only fills the caches of pictures and of compiled code, as a player's first sitting does.
             for (int run = 0; run <= runs; run++)
             {
                 List<string> lines = Replay(file, scratch.FullName);

@@ -6,14 +6,15 @@ namespace Fogline.Dev.Bench;
 /// <summary>A stage, or the map at that stage, with the input of every frame it was played for and the score that came of it.</summary>
 internal sealed record Recording(StageId Stage, bool OnMap)
 {
-    private const int Seed = 4, MapSweeps = 8, FramesASweep = 40;
+    private const int Seed = 4, LongestPlay = 60, MapSweeps = 8, FramesASweep = 40;
 
     private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
 
     public List<InputFrame> Inputs { get; init; } = [];
     public int Score { get; set; }
 
-    public static Recording OfStage(StageId stage) => new Recording(stage, OnMap: false).Rehearse(game => Attempt.Play(game, Seed, bold: false));
+    public static Recording OfStage(StageId stage) =>
+        new Recording(stage, OnMap: false).Rehearse(game => Attempt.Play(game, Seed, bold: false, seconds: LongestPlay));
 
     public static Recording OfMap(StageId stage) => new Recording(stage, OnMap: true).Rehearse(game =>
     {

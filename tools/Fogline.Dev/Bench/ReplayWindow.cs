@@ -23,7 +23,7 @@ internal sealed class ReplayWindow : CanvasWindow
         return Show(() => new ReplayWindow(recordings));
     }
 
-    protected override void Update(Microsoft.Xna.Framework.GameTime gameTime)
+    protected override void BeginRun()
     {
         using (renderer = new Renderer(GraphicsDevice))
         using (floor = new Floor(GraphicsDevice))

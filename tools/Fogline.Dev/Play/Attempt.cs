@@ -13,14 +13,14 @@ internal sealed record Attempt(int LivesLost, int Lines, float Seconds, float Sh
     public bool Won => Stars > 0;
 
     /// <summary>Plays the stage that has just opened until its stars are counted, the lives are gone or time is up.</summary>
-    public static Attempt Play(ScriptedGame game, int seed, bool bold, Action<string>? trace = null)
+    public static Attempt Play(ScriptedGame game, int seed, bool bold, Action<string>? trace = null, float seconds = LongestPlay)
     {
         game.Step();
         GameSystemMgr board = game.Board;
         var pilot = new Pilot(board, seed, bold);
         List<string> notes = [];
         (int lives, int lines, int paused) = (BasicHero.Lives, 0, 0);
-        while (board.starCount == 0 && lives > 0 && pilot.Seconds < LongestPlay && paused < LongestPause * Clock.FramesPerSecond)
+        while (board.starCount == 0 && lives > 0 && pilot.Seconds < seconds && paused < LongestPause * Clock.FramesPerSecond)
         {
             int dots = board._dotCount;
             bool waits = Freeze.IsOn || board.isMissionClear;

@@ -12,6 +12,9 @@ public static class EffectAssets
 
     public static int Count => resources.Value.Count;
 
+    public static IEnumerable<Picture> Pictures =>
+        resources.Value.Values.OfType<EffectTexture>().Select(texture => texture.Picture).Distinct();
+
     public static EffectTexture? Texture(string path) => resources.Value.GetValueOrDefault(path) as EffectTexture;
 
     public static FrameList? Frames(string path) => resources.Value.GetValueOrDefault(path) as FrameList;

@@ -1,0 +1,18 @@
+using System.Runtime.InteropServices;
+
+namespace Fogline.Desktop;
+
+/// <summary>Has Linux's allocator hand large blocks back at once; left alone it hoards freed rasters, thread by thread.</summary>
+internal static class NativeHeap
+{
+    private const int MapThreshold = -3, LargeBlock = 128 * 1024;
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int SetOption(int option, int value);
+
+    public static void ReturnLargeBlocks()
+    {
+        if (NativeLibrary.TryLoad("libc.so.6", out nint libc) && NativeLibrary.TryGetExport(libc, "mallopt", out nint set))
+            Marshal.GetDelegateForFunctionPointer<SetOption>(set)(MapThreshold, LargeBlock);
+    }
+}
