@@ -4,7 +4,7 @@ using System.Runtime.CompilerServices;
 
 namespace Fogline.Desktop;
 
-/// <summary>Reads content and compiles code on a spare core while the logo shows, so that no stage stutters on the first use of either.</summary>
+/// <summary>Reads content and compiles code on spare cores, so that no stage stutters on the first use of either.</summary>
 public static class WarmUp
 {
     private const BindingFlags Declared =

@@ -56,7 +56,8 @@ internal static class CheckVerb
             .Concat(Discover.All<IContentCheck>().SelectMany(check => check.Faults()));
     }
 
-    private static void TryOut(Drawing drawing) => Rasteriser.Render(drawing, TrialPixels / MathF.Max(drawing.Size.X, drawing.Size.Y));
+    private static void TryOut(Drawing drawing) =>
+        Rasteriser.Render(drawing, TrialPixels / MathF.Max(drawing.Size.X, drawing.Size.Y)).Dispose();
 
     private static void CheckText(DataNode row)
     {

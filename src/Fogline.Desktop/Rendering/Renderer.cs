@@ -9,7 +9,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
 {
     private const int BatchVertices = 16_000;
 
-    /// <summary>In canvas pixels. What is hidden is often blown up for a transition, and is not prepared any larger than this.</summary>
+    /// <summary>In canvas pixels. What is hidden, often blown up for a transition, is prepared no larger.</summary>
     private const float LargestSurveyed = 400;
 
     private static readonly Color Letterbox = Palette.Dusk;

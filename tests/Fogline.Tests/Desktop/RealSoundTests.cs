@@ -21,8 +21,13 @@ public sealed class RealSoundTests : IDisposable
     [Fact]
     public void MusicAndEffectsAreHeardUnclippedUntilTheirSwitchesAreOff()
     {
-        Vector2 options, music, sound, vibration;
+        Vector2 start, options, music, sound, vibration;
         using (var rehearsal = new TestGame(data.Options))
+        {
+            start = Place(rehearsal.Open(TitleScene.Name), "Start");
+            Stores.Save.Set(SaveKeys.IntroSeen, true);
+        }
+        using (var rehearsal = new TestGame())
         {
             InitData.LoadNow();
             options = Place(rehearsal.Open(LobbyScene.Name), "Options");
@@ -30,12 +35,14 @@ public sealed class RealSoundTests : IDisposable
             (music, sound, vibration) = (Place(rehearsal, "Music"), Place(rehearsal, "Sound"), Place(rehearsal, "Vibration"));
         }
         string settings = Path.Combine(data.Path, "alsoft.conf");
-        File.WriteAllText(settings, $"[general]\ndrivers=wave\nsample-type=int16\nchannels=stereo\n[wave]\nfile={Recording}\n");
-        using var game = new ChildProcess("Fogline.Desktop", ["--data", data.Path, "--scene", LobbyScene.Name], screen.Display,
+        File.WriteAllLines(settings,
+            ["[general]", "drivers=wave", "sample-type=int16", "channels=stereo", "frequency=44100", "[wave]", $"file={Recording}"]);
+        using var game = new ChildProcess("Fogline.Desktop", ["--data", data.Path, "--scene", TitleScene.Name], screen.Display,
             ("ALSOFT_CONF", settings));
 
         game.Until(() => LastSecondsPeak() > Audible, "the music");
-        game.Until(() => Click(options, () => Flips(music, SaveKeys.MusicVol)), "the music switch");
+        game.Until(() => Click(start, () => Saved(SaveKeys.HaveCharacters)), "the new game");
+        game.Until(() => Click(options, () => true) && Flips(music, SaveKeys.MusicVol), "the music switch");
         game.Until(() => LastSecondsPeak() < Dither, "the music to stop");
         game.Until(() => Click(vibration, () => LastSecondsPeak() > Audible), "a button's sound");
         game.Until(() => Flips(sound, SaveKeys.SoundVol), "the sound switch");
@@ -64,13 +71,20 @@ public sealed class RealSoundTests : IDisposable
         ? MemoryMarshal.Cast<byte, short>(bytes.AsSpan(HeaderBytes)).ToArray()
         : [];
 
-    private bool IsOff(string key) =>
-        Path.Combine(data.Path, "save.json") is var save && File.Exists(save) && File.ReadAllText(save).Contains($"\"{key}\": 0");
+    private bool Saved(string text) =>
+        Path.Combine(data.Path, "save.json") is var save && File.Exists(save) && File.ReadAllText(save).Contains(text);
 
+    private bool IsOff(string key) => Saved($"\"{key}\": 0");
+
+    /// <summary>Clicks, and gives even a slow machine time to answer: a second click would flip a switch back.</summary>
     private bool Click(Vector2 point, Func<bool> question)
     {
         screen.Click(point);
-        Thread.Sleep(600);
-        return question();
+        for (int wait = 0; wait < 10; wait++)
+        {
+            Thread.Sleep(300);
+            if (question()) return true;
+        }
+        return false;
     }
 }

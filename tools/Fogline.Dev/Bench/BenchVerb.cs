@@ -104,7 +104,7 @@ internal static class BenchVerb
         return window.ExitCode == 0 ? lines : throw new InvalidOperationException("The replay failed.");
     }
 
-    /// <summary>Starts one of our programs with its picture cache under <paramref name="home"/> and its sound going nowhere.</summary>
+    /// <summary>Starts one of our programs with caches of its own and its sound going nowhere.</summary>
     private static Process Launch(string program, string home, params string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments])

@@ -44,7 +44,8 @@ internal sealed class Figures
         List<string> misses = [];
         foreach ((string name, double limit) in Limits)
         {
-            double value = Median(measured.Where(figure => figure.Name == name).Select(figure => figure.Value).DefaultIfEmpty(double.NaN));
+            IEnumerable<double> runs = measured.Where(figure => figure.Name == name).Select(figure => figure.Value);
+            double value = Median(runs.DefaultIfEmpty(double.NaN));
             Console.WriteLine($"{name} {value:0.##}");
             if (!(value <= limit)) misses.Add($"{name} falls short: at most {limit}");
         }

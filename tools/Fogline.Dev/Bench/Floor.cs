@@ -3,7 +3,7 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Fogline.Dev.Bench;
 
-/// <summary>The least a frame of this kind can cost on this machine: two full-screen quads and many small ones, in a bare sprite batch.</summary>
+/// <summary>The least a frame can cost here: two full-screen quads and many small ones, in a bare sprite batch.</summary>
 internal sealed class Floor : IDisposable
 {
     private const int SmallQuads = 1500, SmallSide = 12, TextureSide = 256;
@@ -14,7 +14,8 @@ internal sealed class Floor : IDisposable
     public Floor(GraphicsDevice device)
     {
         (batch, texture) = (new SpriteBatch(device), new Texture2D(device, TextureSide, TextureSide));
-        texture.SetData([.. Enumerable.Range(0, TextureSide * TextureSide).Select(i => new Xna.Color(i % TextureSide, i / TextureSide, 0, 255))]);
+        texture.SetData([.. Enumerable.Range(0, TextureSide * TextureSide)
+            .Select(i => new Xna.Color(i % TextureSide, i / TextureSide, 0, 255))]);
     }
 
     public void Draw()

@@ -3,7 +3,7 @@ using Fogline.Dev.Play;
 
 namespace Fogline.Dev.Bench;
 
-/// <summary>A stage, or the map at that stage, with the input of every frame it was played for and the score that came of it.</summary>
+/// <summary>A stage, or the map at that stage, with every frame's input and the score that came of it.</summary>
 internal sealed record Recording(StageId Stage, bool OnMap)
 {
     private const int Seed = 4, LongestPlay = 60, MapSweeps = 8, FramesASweep = 40;
@@ -26,7 +26,8 @@ internal sealed record Recording(StageId Stage, bool OnMap)
         }
     });
 
-    public static void Write(string file, Recording[] recordings) => File.WriteAllText(file, JsonSerializer.Serialize(recordings, Json));
+    public static void Write(string file, Recording[] recordings) =>
+        File.WriteAllText(file, JsonSerializer.Serialize(recordings, Json));
 
     public static Recording[] Read(string file)
     {

@@ -2,10 +2,10 @@ using System.Diagnostics;
 
 namespace Fogline.Dev.Bench;
 
-/// <summary>Replays recordings through the real renderer, speaker and save file, and prints a "scene name value" line for each figure.</summary>
+/// <summary>Replays recordings through the real renderer, speaker and save file, and prints "scene name value" lines.</summary>
 internal sealed class ReplayWindow : CanvasWindow
 {
-    /// <summary>Every frame is stepped and listed, but only one in so many is put on screen, each followed by one of the floor.</summary>
+    /// <summary>Every frame is stepped and listed, but only one in so many is shown, followed by one of the floor.</summary>
     private const int ShownEvery = 8;
 
     private readonly Recording[] recordings;
@@ -15,7 +15,8 @@ internal sealed class ReplayWindow : CanvasWindow
     private Floor floor = null!;
     private Speaker? speaker;
 
-    private ReplayWindow(Recording[] recordings) => (this.recordings, Graphics.SynchronizeWithVerticalRetrace) = (recordings, false);
+    private ReplayWindow(Recording[] recordings) =>
+        (this.recordings, Graphics.SynchronizeWithVerticalRetrace) = (recordings, false);
 
     public static int Show(Recording[] recordings)
     {
@@ -67,7 +68,8 @@ internal sealed class ReplayWindow : CanvasWindow
             ref Frame frame = ref frames[i];
             (int? lines, int collections) = (board?.currentLineCountState, GC.CollectionCount(2));
             frame.InPlay = board is null || !Freeze.IsOn;
-            (long bytes, long began, double used) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp(), ThreadClock.Milliseconds);
+            long bytes = GC.GetAllocatedBytesForCurrentThread(), began = Stopwatch.GetTimestamp();
+            double used = ThreadClock.Milliseconds;
             runtime.Step(inputs[i]);
             runtime.Draw(list);
             frame.UpdateMs = ThreadClock.Milliseconds - used;
@@ -102,7 +104,8 @@ internal sealed class ReplayWindow : CanvasWindow
     private void Print(Recording recording, Frame[] frames)
     {
         Frame[] play = [.. frames.Where(frame => frame.InPlay)], shown = [.. play.Where(frame => frame.ShownMs > 0)];
-        (double frameMs, double floorMs) = (Figures.Median(shown.Select(f => f.ShownMs)), Figures.Median(shown.Select(f => f.FloorMs)));
+        double frameMs = Figures.Median(shown.Select(frame => frame.ShownMs));
+        double floorMs = Figures.Median(shown.Select(frame => frame.FloorMs));
         (string Name, double Value)[] figures =
         [
             ("frames", play.Length),

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Fogline.Dev.Bench;
 
-/// <summary>The processor time this thread has used, which other programs' load does not add to. Off Linux it is the wall clock.</summary>
+/// <summary>This thread's processor time, which leaves out waiting for a core. Off Linux it is the wall clock.</summary>
 internal static class ThreadClock
 {
     private const int ThreadTime = 3;
