@@ -41,12 +41,15 @@ public static class WarmUp
         try
         {
             _ = (EffectAssets.Count, Bursts.All, Placement.Kinds);
-            foreach (string figure in Assets.Files(Rig.Folder, ".svg")) Rig.Find(Path.GetFileNameWithoutExtension(figure));
+            foreach (string figure in Rig.Names) Rig.Find(figure);
+            foreach (SoundClip clip in SoundClip.LoadAll("sound")) _ = clip.Samples;
         }
         catch (ContentException fault)
         {
             Log.Error(fault.Message);
         }
+        // All this leaves much garbage, better cleared on the title screen than in the first stage.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private static void Compile(Assembly assembly)
