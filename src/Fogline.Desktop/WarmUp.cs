@@ -41,7 +41,6 @@ public static class WarmUp
         try
         {
             _ = (EffectAssets.Count, Bursts.All, Placement.Kinds);
-            foreach (string figure in Rig.Names) Rig.Find(figure);
             foreach (SoundClip clip in SoundClip.LoadAll("sound")) _ = clip.Samples;
         }
         catch (ContentException fault)

@@ -26,6 +26,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     };
 
     private Texture2D? page;
+    private bool hasPrepared;
     private int vertexCount, indexCount;
 
     /// <summary>In the latest frame.</summary>
@@ -40,6 +41,9 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         // Pictures scattered among the last scene's pages would break this one's batches.
         if (pictures.PageCount > 1 || !pictures.Suits(pixelScale)) pictures.Clear(pixelScale);
         pictures.Unforeseen.Clear();
+        // The last scene is garbage now, and between scenes is the one moment when a full collection is not seen.
+        if (hasPrepared) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        hasPrepared = true;
         Complete(shown, pixelScale);
         runtime.Survey(survey);
         Ask(survey, pixelScale, LargestSurveyed);
