@@ -35,7 +35,8 @@ public abstract class CanvasWindow : Xna.Game
         {
             Xna.Rectangle client = Window.ClientBounds;
             float scale = MathF.Min(client.Width / (float)Screen.Width, client.Height / (float)Screen.Height);
-            int width = Math.Max(1, (int)MathF.Round(Screen.Width * scale)), height = Math.Max(1, (int)MathF.Round(Screen.Height * scale));
+            int width = Math.Max(1, (int)MathF.Round(Screen.Width * scale)),
+                height = Math.Max(1, (int)MathF.Round(Screen.Height * scale));
             return new Viewport((client.Width - width) / 2, (client.Height - height) / 2, width, height);
         }
     }
@@ -44,7 +45,8 @@ public abstract class CanvasWindow : Xna.Game
     /// <returns>The process's exit code.</returns>
     public static int Show(Func<CanvasWindow> open)
     {
-        if (OperatingSystem.IsLinux() && ((string[])["DISPLAY", "WAYLAND_DISPLAY"]).All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
+        if (OperatingSystem.IsLinux() && ((string[])["DISPLAY", "WAYLAND_DISPLAY"])
+            .All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
             return Refuse("Fogline needs a display, and there is none.");
 
         NativeHeap.ReturnLargeBlocks();

@@ -20,8 +20,11 @@ public static class Program
     public static int Invoke(RootCommand command, string[] args)
     {
         ParseResult parsed = command.Parse(args);
-        if (parsed.Errors.Count == 0) return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
-        Console.Error.WriteLine($"{parsed.Errors[0].Message.ReplaceLineEndings(" ").Replace("\t", "")} (--help lists the options)");
+        if (parsed.Errors.Count == 0)
+            return parsed.Invoke(
+                new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        Console.Error.WriteLine(
+            $"{parsed.Errors[0].Message.ReplaceLineEndings(" ").Replace("\t", "")} (--help lists the options)");
         return BadOption;
     }
 

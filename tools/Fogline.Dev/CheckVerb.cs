@@ -39,7 +39,8 @@ internal static class CheckVerb
         {
             // A stage shows the same words as any other, and its name is checked with the texts.
             string[] languages = showcase.Name.StartsWith("stage/", StringComparison.Ordinal) ? ["en"] : Texts.Languages;
-            foreach (string problem in languages.SelectMany(language => Visit(showcase, language))) yield return $"{showcase.Name}: {problem}";
+            foreach (string problem in languages.SelectMany(language => Visit(showcase, language)))
+                yield return $"{showcase.Name}: {problem}";
         }
     }
 
@@ -48,7 +49,8 @@ internal static class CheckVerb
         List<Drawing> drawings = [.. Art.All];
         return Art.Faults
             .Concat(IContentCheck.Each(Assets.Files(Clip.Folder, ".yaml"), file => Clip.Parse(DataNode.Load(file))))
-            .Concat(IContentCheck.Each(Rig.Names, name => drawings.AddRange(Rig.Find(name)!.CutOuts.Select(cutOut => cutOut.Picture))))
+            .Concat(IContentCheck.Each(Rig.Names,
+                name => drawings.AddRange(Rig.Find(name)!.CutOuts.Select(cutOut => cutOut.Picture))))
             .Concat(drawings.AsParallel().AsOrdered().SelectMany(drawing => IContentCheck.Each([drawing], TryOut)))
             .Concat(IContentCheck.Each(SoundClip.LoadAll("sound"), clip => _ = clip.Seconds))
             .Concat(IContentCheck.Each(Texts.Rows.Values, CheckText))
@@ -75,12 +77,14 @@ internal static class CheckVerb
     }
 
     private static Rune? MissingGlyph(string text, string language) =>
-        text.EnumerateRunes().Where(rune => rune.Value > ' ' && !SystemFonts.Shared.Has(rune.Value, language)).Cast<Rune?>().FirstOrDefault();
+        text.EnumerateRunes().Where(rune => rune.Value > ' ' && !SystemFonts.Shared.Has(rune.Value, language)).Cast<Rune?>()
+            .FirstOrDefault();
 
     private static List<string> Visit(Showcase showcase, string language)
     {
         List<string> problems = [];
-        using var game = new ScriptedGame(new() { Locale = SystemLocale.For(language), FontMetrics = SystemFonts.Shared, ErrorLog = problems.Add });
+        using var game =
+            new ScriptedGame(new() { Locale = SystemLocale.For(language), FontMetrics = SystemFonts.Shared, ErrorLog = problems.Add });
         try
         {
             showcase.Reach(game);
@@ -93,7 +97,8 @@ internal static class CheckVerb
         foreach (Label label in Scenes.FindAll<Label>())
         {
             if (label.Overflows) problems.Add($"\"{label.Text}\" does not fit {label.Object.Path}");
-            if (MissingGlyph(label.Text, label.Language ?? language) is { } rune) problems.Add($"no font has \"{rune}\" of \"{label.Text}\"");
+            if (MissingGlyph(label.Text, label.Language ?? language) is { } rune)
+                problems.Add($"no font has \"{rune}\" of \"{label.Text}\"");
         }
         return [.. problems, .. Assets.Missing.Select(name => $"missing {name}")];
     }

@@ -15,14 +15,17 @@ internal static class ContactSheet
         foreach ((int number, string[] page) in shots.Chunk(Columns * Rows).Index())
         {
             int rows = (page.Length + Columns - 1) / Columns;
-            using var surface = SKSurface.Create(new SKImageInfo(Math.Min(Columns, page.Length) * CellWidth, rows * (CellHeight + Caption)));
+            using var surface =
+                SKSurface.Create(new SKImageInfo(Math.Min(Columns, page.Length) * CellWidth, rows * (CellHeight + Caption)));
             surface.Canvas.Clear(SKColors.Black);
             foreach ((int i, string shot) in page.Index())
             {
                 using SKImage image = SKImage.FromEncodedData(shot);
-                var cell = SKRect.Create(i % Columns * CellWidth, i / Columns * (CellHeight + Caption) + Caption, CellWidth - 2, CellHeight);
+                var cell = SKRect.Create(i % Columns * CellWidth, i / Columns * (CellHeight + Caption) + Caption, CellWidth - 2,
+                    CellHeight);
                 surface.Canvas.DrawImage(image, cell, new SKSamplingOptions(SKCubicResampler.Mitchell));
-                surface.Canvas.DrawText(Path.GetFileNameWithoutExtension(shot), cell.Left + 4, cell.Top - 6, SKTextAlign.Left, font, ink);
+                surface.Canvas.DrawText(Path.GetFileNameWithoutExtension(shot), cell.Left + 4, cell.Top - 6, SKTextAlign.Left,
+                    font, ink);
             }
             using SKImage sheet = surface.Snapshot();
             Save(sheet, $"{stem}-{number + 1}.png");

@@ -29,7 +29,8 @@ internal static class OpenVerb
             showcase = Showcase.All().Find(candidate => candidate.Name == what || candidate.Name == $"stage/{what}");
             if (showcase is null && !Scenes.Has(what))
             {
-                Console.Error.WriteLine($"\"{what}\" is no stage, showcase or scene. The scenes are: {string.Join(", ", Scenes.Names)}.");
+                Console.Error.WriteLine(
+                    $"\"{what}\" is no stage, showcase or scene. The scenes are: {string.Join(", ", Scenes.Names)}.");
                 return 2;
             }
         }

@@ -4,7 +4,9 @@ using GameWindow = Microsoft.Xna.Framework.GameWindow;
 
 namespace Fogline.Desktop;
 
-/// <summary>Gathers the mouse and the keyboard between frames, so that a click or a key shorter than a frame still counts.</summary>
+/// <summary>
+/// Gathers the mouse and the keyboard between frames, so that a click or a key shorter than a frame still counts.
+/// </summary>
 public sealed class InputReader : IDisposable
 {
     private const float WheelUnitsPerNotch = 120;

@@ -22,7 +22,8 @@ internal static class SoundLibraries
         if (!OperatingSystem.IsLinux()) return;
         // The runtime keeps a copy of the environment of its own, which native code never sees.
         WindowLibrary.Function<SetVariable>("SDL_setenv")("ALSOFT_LOGLEVEL", "0", overwrite: 0);
-        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
             Marshal.GetDelegateForFunctionPointer<SetErrorHandler>(set)(Ignore);
     }
 }

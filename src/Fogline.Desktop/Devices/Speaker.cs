@@ -3,7 +3,9 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Fogline.Desktop;
 
-/// <summary>Plays sound sources on the sound card. Clips are synthesised ahead on a worker; one that is not ready starts when it is.</summary>
+/// <summary>
+/// Plays sound sources on the sound card. Clips are synthesised ahead on a worker; one that is not ready starts when it is.
+/// </summary>
 public sealed class Speaker : ISpeaker, IDisposable
 {
     private readonly Dictionary<SoundClip, Task<short[]>> samples = [];
@@ -57,7 +59,8 @@ public sealed class Speaker : ISpeaker, IDisposable
         foreach (SoundEffect effect in effects.Values) effect.Dispose();
     }
 
-    private Task<short[]> Synthesise(SoundClip clip) => samples.GetValueOrDefault(clip) ?? (samples[clip] = SynthesiseInTurn(clip));
+    private Task<short[]> Synthesise(SoundClip clip) =>
+        samples.GetValueOrDefault(clip) ?? (samples[clip] = SynthesiseInTurn(clip));
 
     // One after another, which leaves the other cores to the first scene's pictures.
     private Task<short[]> SynthesiseInTurn(SoundClip clip) =>

@@ -14,17 +14,22 @@ public static class SystemLocale
         ["en"] = "en_US",
     };
 
-    public static string For(string? language) => language is not null ? ByLanguage[language] : FromEnvironment() ?? FromSystem() ?? "en";
+    public static string For(string? language) =>
+        language is not null ? ByLanguage[language] : FromEnvironment() ?? FromSystem() ?? "en";
 
     private static string? FromEnvironment() => ((string[])["LC_ALL", "LC_MESSAGES", "LANG"])
         .Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => !string.IsNullOrEmpty(value))?.Split('.', '@')[0];
 
-    /// <summary>Windows and macOS keep no such variables; the window library asks them, and lists a language and a country.</summary>
+    /// <summary>
+    /// Windows and macOS keep no such variables; the window library asks them, and lists a language and a country.
+    /// </summary>
     private static string? FromSystem()
     {
         nint locales = WindowLibrary.Function<PreferredLocales>("SDL_GetPreferredLocales")();
         if (locales == 0 || Marshal.PtrToStringUTF8(Marshal.ReadIntPtr(locales)) is not { } language) return null;
-        return Marshal.PtrToStringUTF8(Marshal.ReadIntPtr(locales, nint.Size)) is { } country ? $"{language}_{country}" : language;
+        return Marshal.PtrToStringUTF8(Marshal.ReadIntPtr(locales, nint.Size)) is { } country
+            ? $"{language}_{country}"
+            : language;
     }
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]

@@ -88,7 +88,8 @@ public sealed class Atlas(GraphicsDevice device, int side) : IDisposable
 
         public Rectangle? Reserve(int width, int height)
         {
-            int found = shelves.FindIndex(free => free.Width >= width && free.Height >= height && free.Height <= height * 1.4f + 4);
+            int found = shelves.FindIndex(free => free.Width >= width && free.Height >= height
+                && free.Height <= height * 1.4f + 4);
             if (found < 0)
             {
                 if (filled + height > texture.Height) return null;

@@ -15,7 +15,9 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
     /// <summary>A size serves a picture that is seen up to this many steps smaller.</summary>
     private const int Tolerance = 2;
 
-    /// <summary>A size must be wanted for this many frames before it is made; the sizes a tween races through never are.</summary>
+    /// <summary>
+    /// A size must be wanted for this many frames before it is made; the sizes a tween races through never are.
+    /// </summary>
     private const int Patience = 4;
 
     /// <summary>Beyond this many pixels to a canvas pixel, pages twice as wide keep a stage's pictures on one.</summary>
@@ -65,7 +67,8 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
     /// <param name="urgent">Asks for the right size at once.</param>
     public AtlasSpot? Find(Picture picture, float density, bool urgent = false)
     {
-        if (picture.HostData is not Sizes sizes || sizes.Generation != generation) picture.HostData = sizes = new Sizes(generation);
+        if (picture.HostData is not Sizes sizes || sizes.Generation != generation)
+            picture.HostData = sizes = new Sizes(generation);
         int step = StepFor(picture, density);
         Size? exact = null, best = null;
         bool served = false;

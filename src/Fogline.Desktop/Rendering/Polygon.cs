@@ -12,7 +12,8 @@ internal static class Polygon
         Corner a = corners[0];
         Vector2 across = corners[1].Position - a.Position, up = corners[3].Position - a.Position;
         ReadOnlySpan<Vector2> uvs = [covers.Min, new(covers.Max.X, covers.Y), covers.Max, new(covers.X, covers.Max.Y)];
-        for (int i = 0; i < uvs.Length; i++) corners[i] = new(a.Position + across * uvs[i].X + up * uvs[i].Y, uvs[i], corners[i].Color);
+        for (int i = 0; i < uvs.Length; i++)
+            corners[i] = new(a.Position + across * uvs[i].X + up * uvs[i].Y, uvs[i], corners[i].Color);
     }
 
     /// <summary>Cuts the quad in the first four places of <paramref name="corners"/> to a rectangle.</summary>
@@ -39,7 +40,8 @@ internal static class Polygon
             if (depthA >= 0) to[count++] = a;
             if (depthA >= 0 == depthB >= 0) continue;
             float t = depthA / (depthA - depthB);
-            to[count++] = new(Vector2.Lerp(a.Position, b.Position, t), Vector2.Lerp(a.Uv, b.Uv, t), Color.Lerp(a.Color, b.Color, t));
+            to[count++] = new(Vector2.Lerp(a.Position, b.Position, t), Vector2.Lerp(a.Uv, b.Uv, t),
+                Color.Lerp(a.Color, b.Color, t));
         }
         return count;
     }

@@ -16,13 +16,16 @@ public sealed record Raster(int Width, int Height, Rect Covers) : IDisposable
 
     public void Dispose() => memory.Dispose();
 
-    /// <summary>Cuts an area out of a bitmap and puts the rim round it, so that filtering never reads a neighbour in the atlas.</summary>
+    /// <summary>
+    /// Cuts an area out of a bitmap and puts the rim round it, so that filtering never reads a neighbour in the atlas.
+    /// </summary>
     public static Raster Cut(ReadOnlySpan<uint> source, int width, int height, bool trim)
     {
         (int left, int top, int right, int bottom) = trim ? InkBounds(source, width, height) : (0, 0, width - 1, height - 1);
         int innerWidth = right - left + 1, innerHeight = bottom - top + 1;
         int outerWidth = innerWidth + 2 * Rim, outerHeight = innerHeight + 2 * Rim;
-        var covers = new Rect((float)left / width, 1 - (bottom + 1f) / height, (float)innerWidth / width, (float)innerHeight / height);
+        var covers = new Rect((float)left / width, 1 - (bottom + 1f) / height, (float)innerWidth / width,
+            (float)innerHeight / height);
         var raster = new Raster(outerWidth, outerHeight, covers);
         for (int y = 0; y < outerHeight; y++)
         {

@@ -5,7 +5,9 @@ using System.Text;
 
 namespace Fogline.Desktop;
 
-/// <summary>Keeps rasters on disk under a hash of their drawing and size. It only saves time: any trouble with it is passed over.</summary>
+/// <summary>
+/// Keeps rasters on disk under a hash of their drawing and size. It only saves time: any trouble with it is passed over.
+/// </summary>
 public static class RasterCache
 {
     private const int MaxFiles = 20_000;
@@ -16,7 +18,8 @@ public static class RasterCache
     /// <summary>Uses a folder, emptying it first if years of window sizes have piled up there.</summary>
     public static void Open(string folder) => Quietly(() =>
     {
-        if (Directory.Exists(folder) && Directory.EnumerateFiles(folder).Skip(MaxFiles).Any()) Directory.Delete(folder, recursive: true);
+        if (Directory.Exists(folder) && Directory.EnumerateFiles(folder).Skip(MaxFiles).Any())
+            Directory.Delete(folder, recursive: true);
         Folder = Directory.CreateDirectory(folder).FullName;
     });
 
@@ -51,7 +54,8 @@ public static class RasterCache
         {
             writer.Write((ushort)raster.Width);
             writer.Write((ushort)raster.Height);
-            foreach (float number in (float[])[raster.Covers.X, raster.Covers.Y, raster.Covers.Width, raster.Covers.Height]) writer.Write(number);
+            foreach (float number in (float[])[raster.Covers.X, raster.Covers.Y, raster.Covers.Width, raster.Covers.Height])
+                writer.Write(number);
             writer.Write(MemoryMarshal.AsBytes(raster.Pixels));
         }
         File.Move(temporary, path, overwrite: true);

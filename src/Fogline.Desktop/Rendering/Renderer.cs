@@ -65,7 +65,8 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         if (pictures.IsCrowded) Complete(list, pixelScale);
 
         device.Clear(Premultiplied(Letterbox, Blend.Alpha));
-        (device.Viewport, device.BlendState, device.RasterizerState) = (viewport, BlendState.AlphaBlend, RasterizerState.CullNone);
+        (device.Viewport, device.BlendState, device.RasterizerState) =
+            (viewport, BlendState.AlphaBlend, RasterizerState.CullNone);
         (device.DepthStencilState, device.SamplerStates[0]) = (DepthStencilState.None, SamplerState.LinearClamp);
         (DrawCalls, page) = (0, pictures.AnyPage);
         if (list.Background != Letterbox) Add(new DrawItem(new Quad(null, Screen.Bounds, list.Background), Screen.Bounds, 0), 0);
@@ -122,7 +123,8 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         foreach (ref readonly Corner corner in corners[..count])
         {
             Vector2 uv = spot?.Map(Vector2.Clamp(corner.Uv, Vector2.Zero, Vector2.One)) ?? pictures.WhiteUv;
-            vertices[vertexCount++] = new(new(corner.Position.X, corner.Position.Y, 0), Premultiplied(corner.Color, quad.Blend), new(uv.X, uv.Y));
+            vertices[vertexCount++] =
+                new(new(corner.Position.X, corner.Position.Y, 0), Premultiplied(corner.Color, quad.Blend), new(uv.X, uv.Y));
         }
     }
 

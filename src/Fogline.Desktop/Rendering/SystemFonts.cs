@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Fogline.Desktop;
 
-/// <summary>The system's fonts: a round Latin face, the CJK family of the language, and whatever else has the character.</summary>
+/// <summary>
+/// The system's fonts: a round Latin face, the CJK family of the language, and whatever else has the character.
+/// </summary>
 public sealed class SystemFonts : IFontMetrics
 {
     public static readonly SystemFonts Shared = new();

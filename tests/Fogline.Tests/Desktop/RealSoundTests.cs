@@ -36,7 +36,8 @@ public sealed class RealSoundTests : IDisposable
         }
         string settings = Path.Combine(data.Path, "alsoft.conf");
         File.WriteAllLines(settings,
-            ["[general]", "drivers=wave", "sample-type=int16", "channels=stereo", "frequency=44100", "[wave]", $"file={Recording}"]);
+            ["[general]", "drivers=wave", "sample-type=int16", "channels=stereo", "frequency=44100", "[wave]",
+                $"file={Recording}"]);
         using var game = new ChildProcess("Fogline.Desktop", ["--data", data.Path, "--scene", TitleScene.Name], screen.Display,
             ("ALSOFT_CONF", settings));
 
