@@ -129,6 +129,21 @@ public sealed class MonsterTests
         Assert.False(monster.common_enemy_controller.dead || monster.V3newEff4charaBase.monster_get_loop_stun);
     }
 
+    [Theory]
+    [InlineData("Mon_sub03")]
+    [InlineData("Mon_sub04")]
+    public void A_placed_monster_that_dies_makes_no_room_under_the_cap(string kind)
+    {
+        using TestGame game = With($"place: [{kind} 12 12]\npool: 1 2 0 0 0");
+        Placed.ImHurt(Vector3.Zero, false, 100, dead: true, resultScore: true);
+        game.Until(() => !Placed.imAlive, 1);
+        Assert.Equal((0, 1), (Manager.nowEnemyNum, Manager.deadCount));
+
+        Manager.Recall_Enemy(Cells.Centre(12, 12));
+        Manager.Recall_Enemy(Cells.Centre(14, 14));
+        Assert.Single(Manager.EnemyBase, member => member.imAlive);
+    }
+
     [Fact]
     public void The_typhoon_is_capped_and_spends_itself_on_a_player_at_home()
     {

@@ -127,9 +127,16 @@ public abstract class FieldMonster : EnemyBase
     /// <summary>The last moment before parking.</summary>
     protected virtual void FinishDying()
     {
-        EnemyMg.Update_EnemyDead();
+        ReportDeath();
         Call_V3NewEffect("monster", "common_dead", Position, 0, DeathPuffScale);
         SendScoreBall();
+    }
+
+    /// <summary>Counts the death. A placed monster never took a place under the pool's cap, so it frees none.</summary>
+    protected void ReportDeath()
+    {
+        if (spawnEnemy) EnemyMg.Update_EnemyDead();
+        else EnemyMg.deadCount++;
     }
 
     protected void StartDying()

@@ -18,7 +18,7 @@ public abstract class TumblingMonster : FieldMonster
 
     public override void _Process_Dead()
     {
-        EnemyMg.Update_EnemyDead();
+        ReportDeath();
         Park();
     }
 
