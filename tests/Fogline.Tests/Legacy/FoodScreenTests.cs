@@ -21,8 +21,10 @@ public class FoodScreenTests
     [InlineData("recipe_scene", "Recipe1 CloseRecipe Back", "lobby_scene")]
     [InlineData("dish_progress", "Mini1", "Mission1_1")]
     [InlineData("dish_progress", "Back", "lobby_scene")]
+    [InlineData("stage_select", "AllClear ExitBack Area Progress Fight", "Mission1_6")]
     [InlineData("mission_select", "Button_mission_1_2", "Mission1_2")]
     [InlineData("mission_select", "Back", "lobby_scene")]
+    [InlineData("02 Stage_select", "Back", "01 start")]
     public void LinksArrive(string from, string clicks, string to)
     {
         using var game = new TestGame();
@@ -72,6 +74,34 @@ public class FoodScreenTests
     }
 
     [Fact]
+    public void ResetLocksEveryDishButTheFirstAndForgetsItsStars()
+    {
+        using var game = new TestGame();
+        game.Open("stage_select").Click("AllClear").Step(2);
+        qor_ui_stage_select selector = Scenes.Find<qor_ui_stage_select>()!;
+        Assert.Equal(DishProgress.DishStars, selector.area_all_data[DishProgress.Dishes - 1]);
+
+        game.Click("Reset").Step(2);
+        int[] locked = [0, .. Enumerable.Repeat(DishProgress.Locked, DishProgress.Dishes - 1), 999, 999];
+        Assert.Equal(locked, selector.area_all_data);
+        Assert.Equal((0, "???", "none"), (DishProgress.Stars(0, 0), selector.food[1].Name.Text, selector.food[1].Sender.data2));
+        game.Click("Dish1").Step(2);
+        Assert.Equal(["small_star_off", "small_star_off", "small_star_off"], selector.in_food[0].Stars.Select(star => star.SpriteName));
+        Assert.Equal("none", selector.in_food[1].Sender.data2);
+    }
+
+    [Fact]
+    public void TheDishCannotBeFoughtBeforeItsIngredientsHaveStars()
+    {
+        using var game = new TestGame();
+        game.Open("dish_progress").Seconds(2);
+        new_stageselect_ui panel = Scenes.Find<new_stageselect_ui>()!;
+        Assert.False(panel.sub_collider_06.Enabled);
+        Assert.Null(HeadlessHost.Reachable("Fight"));
+        Assert.Equal((true, false), (panel.minis[0].Box.Enabled, panel.minis[1].Box.Enabled));
+    }
+
+    [Fact]
     public void AnUnknownMissionIsLoggedAndTheCoverLifts()
     {
         using var game = new TestGame();
@@ -114,6 +144,28 @@ public class FoodScreenTests
         MessageData second = recipe.messageData[1];
         Assert.Equal(("recipe_no2", (cookSpeaks ? second.MessageA : second.MessageB)[0]),
             (recipe.subRecipeTex.SpriteName, Shown(recipe)));
+    }
+
+    [Fact]
+    public void TheStepBeforeKeepsTheLinesAndReplayStartsAgain()
+    {
+        using var game = new TestGame();
+        RecipeMg recipe = OpenRecipe(game);
+        game.Click("LineNext").Click("StepNext");
+        MessageData first = recipe.messageData[0], second = recipe.messageData[1];
+        Assert.Equal(second.MessageA[1], Shown(recipe));
+
+        game.Click("StepBefore");
+        Assert.Equal((1, "recipe_no1", recipe.subRecipe_Title[0], second.MessageA[1]),
+            (recipe.subRecipeIndex, recipe.subRecipeTex.SpriteName, recipe.subRecipe_Title_Label.Text, Shown(recipe)));
+        game.Click("Talk");
+        Assert.Equal(first.MessageB[1], Shown(recipe));
+
+        game.Click("StepNext").Click("StepNext").Click("Replay");
+        Assert.Equal((1, recipe.subRecipe_Title[0], first.MessageA[0]),
+            (recipe.subRecipeIndex, recipe.subRecipe_Title_Label.Text, Shown(recipe)));
+        game.Click("Talk");
+        Assert.Equal(first.MessageB[0], Shown(recipe));
     }
 
     private static RecipeMg OpenRecipe(TestGame game)
