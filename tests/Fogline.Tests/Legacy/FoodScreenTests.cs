@@ -63,6 +63,21 @@ public class FoodScreenTests
     }
 
     [Fact]
+    public void ThreeTurnsLeftBringTheBunnyBackAndOnlySheStarts()
+    {
+        using var game = new TestGame();
+        game.Open("start_scene").Click("Left").Step();
+        new_start_ui screen = Scenes.Find<new_start_ui>()!;
+        Assert.Equal(("cat", "bear", "bunny", "name_cat"),
+            (screen.face_now, screen.face_before, screen.face_next, screen.ch_name_sprite.SpriteName));
+        Assert.Null(HeadlessHost.Reachable("Start"));
+        game.Click("Left").Click("Left").Step();
+        Assert.Equal(("bunny", "cat", "bear"), (screen.face_now, screen.face_before, screen.face_next));
+        game.Click("Start").UntilScene("stage_select");
+        Assert.Equal("start_scene", Stores.Prefs.GetText(Diner.BeforeSceneName));
+    }
+
+    [Fact]
     public void LockedDishesAndStagesDoNothingAndPagesStopAtTheEnds()
     {
         using var game = new TestGame();
@@ -86,7 +101,7 @@ public class FoodScreenTests
         Assert.Equal(locked, selector.area_all_data);
         Assert.Equal((0, "???", "none"), (DishProgress.Stars(0, 0), selector.food[1].Name.Text, selector.food[1].Sender.data2));
         game.Click("Dish1").Step(2);
-        Assert.Equal(["small_star_off", "small_star_off", "small_star_off"], selector.in_food[0].Stars.Select(star => star.SpriteName));
+        Assert.All(selector.in_food[0].Stars, star => Assert.Equal("small_star_off", star.SpriteName));
         Assert.Equal("none", selector.in_food[1].Sender.data2);
     }
 
