@@ -117,6 +117,30 @@ public class FoodScreenTests
     }
 
     [Fact]
+    public void TheTopBarShowsOneDialogAtATimeAndRemembersTheLastOneOpened()
+    {
+        using var game = new TestGame();
+        game.Open("lobby_scene");
+        LobbyTopUIMgr top = Scenes.Find<LobbyTopUIMgr>()!;
+        top.CloseDlg();
+        Assert.Equal("none", top.focusDlg);
+
+        game.Click("Stars").Seconds(1).Click("CloseDialog").Step();
+        SceneObject stars = top.topUIParts["StarsDlg"].trans, areas = top.topUIParts[LobbyTopUIMgr.AreaDialog].trans;
+        Assert.Equal(("StarsDlg", false, top.UIInitPos), (top.focusDlg, stars.Active, stars.Position));
+        game.Click("Area").Seconds(1);
+        float shown = areas.Position.Y;
+        top.ActiveDlg("Stars");
+        Assert.Equal((LobbyTopUIMgr.AreaDialog, false), (top.focusDlg, areas.Active));
+
+        top.ActiveDlg(LobbyTopUIMgr.AreaDialog);
+        game.Step();
+        Assert.True(areas.Active && areas.Position.Y > shown + 100);
+        game.Seconds(1);
+        Assert.Equal(shown, areas.Position.Y, 0.01f);
+    }
+
+    [Fact]
     public void AnUnknownMissionIsLoggedAndTheCoverLifts()
     {
         using var game = new TestGame();
