@@ -141,6 +141,20 @@ public class FoodScreenTests
     }
 
     [Fact]
+    public void TheFlagGlidesToTheCurrentMissionAndStaysThere()
+    {
+        using var game = new TestGame();
+        game.Open("mission_select");
+        MissionSelectUIMg map = Scenes.Find<MissionSelectUIMg>()!;
+        Vector3 target = map.missions["Button_mission_1_1"].LocalPosition;
+        float start = Vector3.Distance(map.playerFlag.LocalPosition, target);
+        game.Seconds(1);
+        Assert.InRange(Vector3.Distance(map.playerFlag.LocalPosition, target), start * 0.3f, start * 0.45f);
+        game.Seconds(20);
+        Assert.Equal(0, Vector3.Distance(map.playerFlag.LocalPosition, target), 0.01f);
+    }
+
+    [Fact]
     public void AnUnknownMissionIsLoggedAndTheCoverLifts()
     {
         using var game = new TestGame();
