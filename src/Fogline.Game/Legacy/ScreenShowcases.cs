@@ -22,7 +22,7 @@ public sealed class ScreenShowcases : IShowcases
         new("legacy/recipe-cook", game => game.Open(RecipeScene.Name).Click("Recipe1").Seconds(1)),
         new("legacy/recipe-manager", game => Cleared(game).Open(RecipeScene.Name).Click("Recipe1").Click("StepNext").Seconds(1)),
         new("legacy/missions", game => game.Open(MissionSelectScene.Name).Seconds(5)),
-        new("legacy/weather-day", game => game.Open(WeatherScene.Name).Click("big_happy").Seconds(25.3f)),
+        new("legacy/weather-day", game => game.Open(WeatherScene.Name).Click("big_happy").Seconds(25.8f)),
         new("legacy/weather-night", game => game.Open(WeatherScene.Name).Click("Weather").Click("sad").Seconds(12)),
     ];
 

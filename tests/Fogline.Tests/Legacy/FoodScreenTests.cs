@@ -21,8 +21,10 @@ public class FoodScreenTests
     [InlineData("recipe_scene", "Recipe1 CloseRecipe Back", "lobby_scene")]
     [InlineData("dish_progress", "Mini1", "Mission1_1")]
     [InlineData("dish_progress", "Back", "lobby_scene")]
+    [InlineData("stage_select", "AllClear ExitBack Area Progress Fight", "Mission1_6")]
     [InlineData("mission_select", "Button_mission_1_2", "Mission1_2")]
     [InlineData("mission_select", "Back", "lobby_scene")]
+    [InlineData("02 Stage_select", "Back", "01 start")]
     public void LinksArrive(string from, string clicks, string to)
     {
         using var game = new TestGame();
@@ -61,6 +63,21 @@ public class FoodScreenTests
     }
 
     [Fact]
+    public void ThreeTurnsLeftBringTheBunnyBackAndOnlySheStarts()
+    {
+        using var game = new TestGame();
+        game.Open("start_scene").Click("Left").Step();
+        new_start_ui screen = Scenes.Find<new_start_ui>()!;
+        Assert.Equal(("cat", "bear", "bunny", "name_cat"),
+            (screen.face_now, screen.face_before, screen.face_next, screen.ch_name_sprite.SpriteName));
+        Assert.Null(HeadlessHost.Reachable("Start"));
+        game.Click("Left").Click("Left").Step();
+        Assert.Equal(("bunny", "cat", "bear"), (screen.face_now, screen.face_before, screen.face_next));
+        game.Click("Start").UntilScene("stage_select");
+        Assert.Equal("start_scene", Stores.Prefs.GetText(Diner.BeforeSceneName));
+    }
+
+    [Fact]
     public void LockedDishesAndStagesDoNothingAndPagesStopAtTheEnds()
     {
         using var game = new TestGame();
@@ -69,6 +86,72 @@ public class FoodScreenTests
         Assert.Equal((1, "food"), (selector.now_page, selector.now_menu));
         game.Click("Dish1").Click("Stage2").Seconds(1);
         Assert.Equal(("stage_select", "area_select"), (Scenes.Current, selector.st_data_1));
+    }
+
+    [Fact]
+    public void ResetLocksEveryDishButTheFirstAndForgetsItsStars()
+    {
+        using var game = new TestGame();
+        game.Open("stage_select").Click("AllClear").Step(2);
+        qor_ui_stage_select selector = Scenes.Find<qor_ui_stage_select>()!;
+        Assert.Equal(DishProgress.DishStars, selector.area_all_data[DishProgress.Dishes - 1]);
+
+        game.Click("Reset").Step(2);
+        int[] locked = [0, .. Enumerable.Repeat(DishProgress.Locked, DishProgress.Dishes - 1), 999, 999];
+        Assert.Equal(locked, selector.area_all_data);
+        Assert.Equal((0, "???", "none"), (DishProgress.Stars(0, 0), selector.food[1].Name.Text, selector.food[1].Sender.data2));
+        game.Click("Dish1").Step(2);
+        Assert.All(selector.in_food[0].Stars, star => Assert.Equal("small_star_off", star.SpriteName));
+        Assert.Equal("none", selector.in_food[1].Sender.data2);
+    }
+
+    [Fact]
+    public void TheDishCannotBeFoughtBeforeItsIngredientsHaveStars()
+    {
+        using var game = new TestGame();
+        game.Open("dish_progress").Seconds(2);
+        new_stageselect_ui panel = Scenes.Find<new_stageselect_ui>()!;
+        Assert.False(panel.sub_collider_06.Enabled);
+        Assert.Null(HeadlessHost.Reachable("Fight"));
+        Assert.Equal((true, false), (panel.minis[0].Box.Enabled, panel.minis[1].Box.Enabled));
+    }
+
+    [Fact]
+    public void TheTopBarShowsOneDialogAtATimeAndRemembersTheLastOneOpened()
+    {
+        using var game = new TestGame();
+        game.Open("lobby_scene");
+        LobbyTopUIMgr top = Scenes.Find<LobbyTopUIMgr>()!;
+        top.CloseDlg();
+        Assert.Equal("none", top.focusDlg);
+
+        game.Click("Stars").Seconds(1).Click("CloseDialog").Step();
+        SceneObject stars = top.topUIParts["StarsDlg"].trans, areas = top.topUIParts[LobbyTopUIMgr.AreaDialog].trans;
+        Assert.Equal(("StarsDlg", false, top.UIInitPos), (top.focusDlg, stars.Active, stars.Position));
+        game.Click("Area").Seconds(1);
+        float shown = areas.Position.Y;
+        top.ActiveDlg("Stars");
+        Assert.Equal((LobbyTopUIMgr.AreaDialog, false), (top.focusDlg, areas.Active));
+
+        top.ActiveDlg(LobbyTopUIMgr.AreaDialog);
+        game.Step();
+        Assert.True(areas.Active && areas.Position.Y > shown + 100);
+        game.Seconds(1);
+        Assert.Equal(shown, areas.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void TheFlagGlidesToTheCurrentMissionAndStaysThere()
+    {
+        using var game = new TestGame();
+        game.Open("mission_select");
+        MissionSelectUIMg map = Scenes.Find<MissionSelectUIMg>()!;
+        Vector3 target = map.missions["Button_mission_1_1"].LocalPosition;
+        float start = Vector3.Distance(map.playerFlag.LocalPosition, target);
+        game.Seconds(1);
+        Assert.InRange(Vector3.Distance(map.playerFlag.LocalPosition, target), start * 0.3f, start * 0.45f);
+        game.Seconds(20);
+        Assert.Equal(0, Vector3.Distance(map.playerFlag.LocalPosition, target), 0.01f);
     }
 
     [Fact]
@@ -114,6 +197,28 @@ public class FoodScreenTests
         MessageData second = recipe.messageData[1];
         Assert.Equal(("recipe_no2", (cookSpeaks ? second.MessageA : second.MessageB)[0]),
             (recipe.subRecipeTex.SpriteName, Shown(recipe)));
+    }
+
+    [Fact]
+    public void TheStepBeforeKeepsTheLinesAndReplayStartsAgain()
+    {
+        using var game = new TestGame();
+        RecipeMg recipe = OpenRecipe(game);
+        game.Click("LineNext").Click("StepNext");
+        MessageData first = recipe.messageData[0], second = recipe.messageData[1];
+        Assert.Equal(second.MessageA[1], Shown(recipe));
+
+        game.Click("StepBefore");
+        Assert.Equal((1, "recipe_no1", recipe.subRecipe_Title[0], second.MessageA[1]),
+            (recipe.subRecipeIndex, recipe.subRecipeTex.SpriteName, recipe.subRecipe_Title_Label.Text, Shown(recipe)));
+        game.Click("Talk");
+        Assert.Equal(first.MessageB[1], Shown(recipe));
+
+        game.Click("StepNext").Click("StepNext").Click("Replay");
+        Assert.Equal((1, recipe.subRecipe_Title[0], first.MessageA[0]),
+            (recipe.subRecipeIndex, recipe.subRecipe_Title_Label.Text, Shown(recipe)));
+        game.Click("Talk");
+        Assert.Equal(first.MessageB[0], Shown(recipe));
     }
 
     private static RecipeMg OpenRecipe(TestGame game)

@@ -39,6 +39,9 @@ public sealed class PrototypeBenchTests
             game.Press(new(x, 507));
             Assert.Equal((zoomsIn, zoomsOut), (manager.zoomin, manager.zoomout));
         }
+
+        game.Release().Click("mouse").Drag(new(200, 500), new(230, 500), 4);
+        Assert.Equal(["drag_work 40", "drag_work 30"], log.Where(line => line.StartsWith("drag_work", StringComparison.Ordinal)));
     }
 
     [Fact]

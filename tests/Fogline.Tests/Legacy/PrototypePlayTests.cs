@@ -111,6 +111,25 @@ public sealed class PrototypePlayTests
         Assert.Equal(speed ?? speedBefore, game.Board.moveSpeed);
     }
 
+    [Fact]
+    public void The_switches_start_on_and_speed_up_off_ends_a_boost_that_on_does_not_restart()
+    {
+        using var game = new TestGame();
+        game.Open(MainUI.MainBoard).Click("Pause").Until(() => Ui.OptionPanel.Active);
+        Assert.Equal(["1", "ON", "ON", "ON"], Labels());
+        Assert.All((string[])["control_check", "startslow_check", "speedup_check", "AttackGrid"],
+            key => Assert.Equal(1, Stores.Prefs.GetInt(key)));
+
+        // As a speed-up item would.
+        game.Board.isSpeedUpMode = true;
+        game.Click("speedup");
+        Assert.Equal(("OFF", 2, false), (Ui.speedup_label.Text, Stores.Prefs.GetInt("speedup_check"), game.Board.isSpeedUpMode));
+        game.Click("speedup");
+        Assert.Equal(("ON", 1, false), (Ui.speedup_label.Text, Stores.Prefs.GetInt("speedup_check"), game.Board.isSpeedUpMode));
+
+        string[] Labels() => [Ui.control_label.Text, Ui.startslow_label.Text, Ui.speedup_label.Text, Ui.safetyzone_label.Text];
+    }
+
     private static HeadlessHost AwaitPlay(TestGame game) =>
         game.Until(() => Ui.myInGameUIState == InGameUIMg.InGameUIState.inGame);
 

@@ -37,4 +37,23 @@ public class WeatherTests
         game.Until(() => dances.Add(cat.my_ani.Current()) && dances.Count == cat.max_big_happy);
         Assert.All(dances, dance => Assert.StartsWith("idle_big_happy_", dance));
     }
+
+    [Fact]
+    public void CloudsComeAsTheWeatherAsksAndAnUnknownWeatherOnlyDipsTheSun()
+    {
+        using var game = new TestGame();
+        game.Open("weather").Step();
+        (cloud_controller clouds, sun_mover sun) = (Scenes.Find<cloud_controller>()!, Scenes.Find<sun_mover>()!);
+        Assert.Equal((3f, 50), (clouds.check_time, clouds.make_percent));
+        game.Click("Weather").Step();
+        Assert.Equal((1f, 30), (clouds.check_time, clouds.make_percent));
+        game.Click("Weather").Until(() => sun.now_doing == "stop");
+        Assert.Equal((3f, 40), (clouds.check_time, clouds.make_percent));
+
+        sun.main_script.weather = "rain";
+        game.Step(2);
+        Assert.Equal("down", sun.now_doing);
+        game.Until(() => sun.now_doing == "stop").Seconds(1);
+        Assert.Equal((sun.main_script.graphic_colors.sun_sunny, 3f, 40), (sun.now_color, clouds.check_time, clouds.make_percent));
+    }
 }

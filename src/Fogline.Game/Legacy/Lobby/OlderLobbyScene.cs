@@ -65,14 +65,14 @@ public static class OlderLobbyScene
         canvas.TextButton("Stars", Texts.Get("legacy.stars"), 20, 382, 160, 60, "button_blue")
             .OnClick(() => top.ActiveDlg(StarsDialog));
 
-        SceneObject areas = Dialog(canvas, top, LobbyTopUIMgr.AreaDialog, "legacy.areas");
+        SceneObject areas = Dialog(canvas, LobbyTopUIMgr.AreaDialog, "legacy.areas", top.CloseDlg);
         LobbyUIMgr2 bar = areas.Add(new LobbyUIMgr2 { full_block = cover });
         Leaves(Row("Enter", "legacy.enter", 0, "button_green"), bar, "stage").OnClick(LobbyUIMgr2.OnClickAreaButton);
         Link("Carousel", "legacy.choose_area", 1, CarouselScene.AreaName);
         Link("Missions", "legacy.missions", 2, MissionSelectScene.Name);
         Link("Progress", "legacy.progress", 3, DishProgressScene.Name);
 
-        SceneObject stars = Dialog(canvas, top, StarsDialog, "legacy.stars");
+        SceneObject stars = Dialog(canvas, StarsDialog, "legacy.stars", () => top.DeactiveDlg(StarsDialog));
         for (int dish = 0; dish < DishProgress.Dishes; dish++)
         {
             SceneObject cell = stars.Child("Dish", dish % 2 == 0 ? -84 : 84, 102 - dish / 2 * 56);
@@ -88,11 +88,11 @@ public static class OlderLobbyScene
             Row(name, text, row, "button_cream").OnClick(() => top.Run(cover.LeaveFor(scene)));
     }
 
-    private static SceneObject Dialog(SceneObject canvas, LobbyTopUIMgr top, string name, string title)
+    private static SceneObject Dialog(SceneObject canvas, string name, string title, Action close)
     {
         SceneObject dialog = canvas.Child(name, Waiting.X, Waiting.Y);
         dialog.PopupFrame(Texts.Get(title), DialogWidth, DialogHeight);
-        dialog.CloseButton("CloseDialog", DialogWidth, DialogHeight).OnClick(top.CloseDlg);
+        dialog.CloseButton("CloseDialog", DialogWidth, DialogHeight).OnClick(close);
         dialog.Add(new PositionTween { From = Waiting, To = Shown, Duration = SlideSeconds, Curve = Ease.Overshoot });
         dialog.Active = false;
         return dialog;

@@ -10,7 +10,9 @@ public sealed class GestureDisplay : Component
     /// <summary>What the second finger is mirrored in, in canvas pixels.</summary>
     public required Vector2 centre;
 
-    public void UseFingers(bool two) => (manager.pcMod, manager.firstClick) = (!two, false);
+    /// <summary>Forgets the press under way, which the other mode began: its release is no swipe.</summary>
+    public void UseFingers(bool two) =>
+        (manager.pcMod, manager.firstClick, manager.first_button_time) = (!two, false, float.NegativeInfinity);
 
     protected override void OnFrame()
     {
