@@ -136,6 +136,38 @@ public sealed class BossTests
         Assert.Equal(faults, BossChecks.FaultsOf(StageFile.Load(0, 0)).Count());
     }
 
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_teleport_lands_with_the_whole_body_in_the_fog(string name)
+    {
+        using TestGame game = With(name, "speed=0");
+        for (int jump = 0; jump < 50; jump++)
+        {
+            Boss.Set_TeleportPos();
+            Assert.True(Boss.Check_InGridSize8(Boss.teleportPos), $"{Boss.teleportPos}");
+        }
+    }
+
+    [Theory]
+    [InlineData("Boss_CreamPig")]
+    [InlineData("Boss_StrawberryPig")]
+    public void A_boss_that_swells_keeps_its_leading_side_in_the_fog(string name)
+    {
+        using TestGame game = With(name, "speed=0");
+        Boss.Position = Cells.Centre(6, 22, EnemyBase.Depth);
+        Boss.skillPattern = [SkillPattern.showtime];
+        Boss.Skill_Load(SkillPattern.sizeUp);
+        Boss.movePos = new(-0.03f, 0, 0);
+
+        // The fog begins three cells in, and the boss stands one unit wide on either side at its own size.
+        float nearest = 3 * Cells.Size + 1;
+        while (Boss.scaleChangeCheck)
+        {
+            game.Step();
+            Assert.True(Boss.Position.X > nearest - 0.05f, $"{Boss.Position.X} at {Boss.Object.LocalScale.X}");
+        }
+    }
+
     [Fact]
     public void A_boss_wedged_between_a_block_and_the_border_works_itself_free()
     {
