@@ -12,7 +12,7 @@ public sealed class Boss_Tree : BossBase
     protected override float DistanceToPlayer => Vector2.Distance(Position.XY(), TargetOb.Position.XY());
 
     /// <summary>A cell without a tile stops the tree as well.</summary>
-    public override bool Check_InGridSize(Vector3 pos) => FrontIsFree(pos);
+    public override bool Check_InGridSize(Vector3 pos) => LeadingSidesAreFree(pos, needsTile: true);
 
     public override void Stun(float time)
     {

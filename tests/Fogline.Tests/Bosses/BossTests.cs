@@ -149,6 +149,23 @@ public sealed class BossTests
     }
 
     [Theory]
+    [InlineData("Boss_BlackPig")]
+    [InlineData("Boss_Tree")]
+    public void A_boss_does_not_wade_into_a_corner_of_claimed_ground_that_falls_between_its_points(string name)
+    {
+        // Two cells of claimed ground just left of the boss's middle, where no one of its three leading points passes.
+        (int, int, char)[] notch = [(16, 30, '.'), (17, 30, '.')];
+        using var game = TestGame.OnBoard(ScriptedGame.PlainStage(36, 44, [(4, 2, '@'), .. notch],
+            $"place:\n  - {name} 18 22 speed=0"));
+        Boss.skillPattern = [SkillPattern.showtime];
+        Boss.Skill_Load(SkillPattern.move);
+        (Boss.actionState, Boss.movePos) = (ActionState.move, new(0, 0.03f, 0));
+        float highest = 0;
+        for (int frame = 0; frame < 180; frame++, game.Step()) highest = MathF.Max(highest, Boss.Position.Y + 1);
+        Assert.InRange(highest, 8, 30 * Cells.Size + 0.05f);
+    }
+
+    [Theory]
     [InlineData("Boss_CreamPig")]
     [InlineData("Boss_StrawberryPig")]
     public void A_boss_that_swells_keeps_its_leading_side_in_the_fog(string name)
