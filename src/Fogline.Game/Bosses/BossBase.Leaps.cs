@@ -68,13 +68,16 @@ public abstract partial class BossBase
     {
         if (!TeleportTime.TimeCheck()) return;
 
-        // The player may have claimed the marked place meanwhile, and no fill could ever reach a boss there.
-        if (!Create_InGrid(teleportPos)) teleportPos = Position;
+        // The player may have claimed ground at the mark meanwhile.
+        if (!CanTeleportTo(teleportPos)) teleportPos = Position;
         ShowArrival();
         Position = teleportPos;
         Order("attack");
         Update_Idle();
     }
+
+    // The whole body must land in the fog: a boss whose middle alone was there would stand half on claimed ground.
+    private bool CanTeleportTo(Vector3 place) => Create_InGrid(place) && Check_InGridSize8(place);
 
     private void StartTeleport()
     {

@@ -15,8 +15,8 @@ public abstract partial class BossBase
 
     private Vector3 ActiveStep => speedUpCheck ? supMovePos : movePos;
 
-    /// <summary>None of the three body points that lead the way is in a wall.</summary>
-    public override bool Check_InGridSize(Vector3 pos) => FrontIsFree(pos, needsTile: false);
+    /// <summary>No cell along the sides of the body that lead the way is a wall.</summary>
+    public override bool Check_InGridSize(Vector3 pos) => LeadingSidesAreFree(pos, needsTile: false);
 
     /// <summary>Draws a new wander step, never more than 45 degrees from straight up or down.</summary>
     public void Init_MovePos()
@@ -116,6 +116,26 @@ public abstract partial class BossBase
     private void BounceTo(Vector3 place)
     {
         if (Create_InGrid(place)) Position = place;
+    }
+
+    /// <summary>
+    /// Tests every cell along the side that leads, or both sides on a slant. A boss is many cells wide, and claimed
+    /// ground that reached in between three points of its front, or past the corner of a slanted front, would let it wade in.
+    /// </summary>
+    protected bool LeadingSidesAreFree(Vector3 pos, bool needsTile)
+    {
+        Vector3 way = myDirection.Step();
+        if (way == Vector3.Zero) return FrontIsFree(pos, needsTile);
+
+        float half = (Object.LocalScale.X + moveSize) * 0.5f;
+        int steps = (int)MathF.Ceiling(2 * half / Cells.Size);
+        for (int step = 0; step <= steps; step++)
+        {
+            float along = -half + 2 * half * step / steps;
+            if (way.X != 0 && IsBlocked(new(pos.X + way.X * half, pos.Y + along), needsTile)) return false;
+            if (way.Y != 0 && IsBlocked(new(pos.X + along, pos.Y + way.Y * half), needsTile)) return false;
+        }
+        return true;
     }
 
     private bool WayIsFree(Vector3 place, Vector3 direction)

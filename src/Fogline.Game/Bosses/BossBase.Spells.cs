@@ -45,9 +45,12 @@ public abstract partial class BossBase
             if (scaleUp) Grow();
             else Shrink();
         }
-        if (Check_InGrid(Position + movePos))
+        // The middle alone would let a swollen boss walk on until half of it stood over claimed ground, and it would
+        // still stand there once it had shrunk. The side that leads is tested at the size the boss has now.
+        Vector3 next = Position + movePos;
+        if (Check_InGrid(next) && WayIsFree(next, movePos))
         {
-            Position += movePos;
+            Position = next;
         }
         else
         {

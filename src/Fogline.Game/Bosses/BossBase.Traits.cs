@@ -26,8 +26,6 @@ public abstract partial class BossBase
     protected virtual float DashEffectScale => 3;
     protected virtual float DistanceToPlayer => Vector3.Distance(Position, TargetOb.Position);
 
-    protected virtual bool CanTeleportTo(Vector3 place) => Create_InGrid(place);
-
     protected virtual void SlowPlayer(bool inAura) => characterbase.slowMoveBoss = inAura;
 
     protected virtual void Warn() => Order("action_02");

@@ -1,6 +1,6 @@
 namespace Fogline.Game;
 
-/// <summary>The candy-apple tree: it sounds its skills, measures flat on the board and minds its whole body.</summary>
+/// <summary>The candy-apple tree: it sounds its skills, measures flat on the board and stops where no tile is.</summary>
 public sealed class Boss_Tree : BossBase
 {
     private const string SkillSound = "17_SkillOn";
@@ -12,7 +12,7 @@ public sealed class Boss_Tree : BossBase
     protected override float DistanceToPlayer => Vector2.Distance(Position.XY(), TargetOb.Position.XY());
 
     /// <summary>A cell without a tile stops the tree as well.</summary>
-    public override bool Check_InGridSize(Vector3 pos) => FrontIsFree(pos);
+    public override bool Check_InGridSize(Vector3 pos) => LeadingSidesAreFree(pos, needsTile: true);
 
     public override void Stun(float time)
     {
@@ -27,8 +27,6 @@ public sealed class Boss_Tree : BossBase
         base.Recover();
         Order("idle");
     }
-
-    protected override bool CanTeleportTo(Vector3 place) => Check_InGridSize8(place);
 
     /// <summary>The aura catches only a player who is drawing, and then holds on until they leave it.</summary>
     protected override void SlowPlayer(bool inAura)

@@ -94,6 +94,14 @@ public partial class EnemyBase
         return true;
     }
 
+    /// <summary>The cell under a point, held on the board, stops a monster; without a tile too if it needs one.</summary>
+    protected bool IsBlocked(Vector2 point, bool needsTile)
+    {
+        (int x, int y) = CellAt(point);
+        (int, int) cell = (Check_MapIndex_x(x), Check_MapIndex_y(y));
+        return needsTile ? !IsFree(cell) : IsWall(cell);
+    }
+
     protected static (int X, int Y) CellAt(Vector2 pos) => (Cells.Of(pos.X), Cells.Of(pos.Y));
 
     protected bool IsLine((int X, int Y) cell) => IsOnBoard(cell.X, cell.Y) && Tile(cell) == gameSystemMgr.gridLineImageNumber;

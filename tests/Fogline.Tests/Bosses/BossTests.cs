@@ -136,6 +136,55 @@ public sealed class BossTests
         Assert.Equal(faults, BossChecks.FaultsOf(StageFile.Load(0, 0)).Count());
     }
 
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_teleport_lands_with_the_whole_body_in_the_fog(string name)
+    {
+        using TestGame game = With(name, "speed=0");
+        for (int jump = 0; jump < 50; jump++)
+        {
+            Boss.Set_TeleportPos();
+            Assert.True(Boss.Check_InGridSize8(Boss.teleportPos), $"{Boss.teleportPos}");
+        }
+    }
+
+    [Theory]
+    [InlineData("Boss_BlackPig")]
+    [InlineData("Boss_Tree")]
+    public void A_boss_does_not_wade_into_a_corner_of_claimed_ground_that_falls_between_its_points(string name)
+    {
+        // Two cells of claimed ground just left of the boss's middle, where no one of its three leading points passes.
+        (int, int, char)[] notch = [(16, 30, '.'), (17, 30, '.')];
+        using var game = TestGame.OnBoard(ScriptedGame.PlainStage(36, 44, [(4, 2, '@'), .. notch],
+            $"place:\n  - {name} 18 22 speed=0"));
+        Boss.skillPattern = [SkillPattern.showtime];
+        Boss.Skill_Load(SkillPattern.move);
+        (Boss.actionState, Boss.movePos) = (ActionState.move, new(0, 0.03f, 0));
+        float highest = 0;
+        for (int frame = 0; frame < 180; frame++, game.Step()) highest = MathF.Max(highest, Boss.Position.Y + 1);
+        Assert.InRange(highest, 8, 30 * Cells.Size + 0.05f);
+    }
+
+    [Theory]
+    [InlineData("Boss_CreamPig")]
+    [InlineData("Boss_StrawberryPig")]
+    public void A_boss_that_swells_keeps_its_leading_side_in_the_fog(string name)
+    {
+        using TestGame game = With(name, "speed=0");
+        Boss.Position = Cells.Centre(6, 22, EnemyBase.Depth);
+        Boss.skillPattern = [SkillPattern.showtime];
+        Boss.Skill_Load(SkillPattern.sizeUp);
+        Boss.movePos = new(-0.03f, 0, 0);
+
+        // The fog begins three cells in, and the boss stands one unit wide on either side at its own size.
+        float nearest = 3 * Cells.Size + 1;
+        while (Boss.scaleChangeCheck)
+        {
+            game.Step();
+            Assert.True(Boss.Position.X > nearest - 0.05f, $"{Boss.Position.X} at {Boss.Object.LocalScale.X}");
+        }
+    }
+
     [Fact]
     public void A_boss_wedged_between_a_block_and_the_border_works_itself_free()
     {

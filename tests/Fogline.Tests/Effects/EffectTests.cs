@@ -57,6 +57,33 @@ public sealed class EffectTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_composite_gives_each_piece_its_own_depth_size_delay_angle_side_and_layer()
+    {
+        V3new_eff4chara dead = Holder(4);
+        dead.special_eff_order("monster", "common_dead", new(1, 2, 3), 1, 0, 10, Layer.Line, 2);
+        Assert.Equal([(3, 1.5f, 0), (3, 1.5f, 0), (2.98f, 1, 0)],
+            Busy(dead).Select(piece => (Round(piece.Position.Z), Round(piece.Object.LocalScale.Y), piece.wait_time)));
+
+        // The sparkles of a dash are aimed ten degrees apart, and each is turned across its own bearing.
+        V3new_eff4chara dash = Holder(4);
+        dash.special_eff_order("boss", "skill_dash", default, -1, 120, 8, Layer.Line, 2);
+        Assert.Equal([(-30, 0), (60, 0), (70, 0.15f), (50, 0.3f)],
+            Busy(dash).Select(piece => (Round(piece.add_angle), piece.wait_time)));
+
+        // The wings spread both ways; the shine between them faces at random.
+        V3new_eff4chara wing = Holder(4);
+        wing.special_eff_order("player", "good_get_wing", default, -1, 0, 3, Layer.Line, 2);
+        int[] sides = [.. Busy(wing).Select(piece => Math.Sign(piece.Object.LocalScale.X))];
+        Assert.Equal((1, -1, -1), (sides[0], sides[1], sides[3]));
+
+        // A picked-up jelly is drawn among the pieces of the board, whatever layer the rest are asked for.
+        V3new_eff4chara jelly = Holder(2);
+        jelly.special_eff_order("screen", "get_kingjelly", default, 1, 0, 3, Layer.Line, 2);
+        Assert.Equal([(Layer.World, 0), (Layer.Line, 2)],
+            Busy(jelly).Select(piece => (piece.sub_object.Layer, piece.my_render.Order)));
+    }
+
     [Theory]
     [InlineData(90, 1, 0)]
     [InlineData(360, 1, 90)]
@@ -113,12 +140,28 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void The_small_helpers_set_depth_by_height_scroll_unseen_and_remove_their_object_only_when_timed()
+    {
+        var depth = owner.Add(new pg_obj_tran_z());
+        owner.Position = new(1, 3, 0);
+        var scroll = owner.Add(new test_uv_ani());
+        var kept = new SceneObject("Kept").Add(new parti_destroy_self { deadtime = 0 });
+        var timed = new SceneObject("Timed").Add(new parti_destroy_self());
+        game.Seconds(2.5f);
+        Assert.Equal(-199.97f, depth.Position.Z, 0.001f);
+        Assert.Equal(0.025f, scroll.uvOffset.Y, 0.001f);
+        Assert.Equal((false, true), (kept.Object.IsGone, timed.Object.IsGone));
+    }
+
+    [Fact]
     public void A_burst_removes_itself()
     {
         Holder(1).eff_manager!.call_ui_particle(owner, default, "in_follow", 1);
         Assert.Single(owner.Children);
         game.Until(() => owner.Children.Count == 0, 2);
     }
+
+    private static float Round(float value) => MathF.Round(value, 3);
 
     private static V3eff_play[] Busy(V3new_eff4chara holder) =>
         Array.FindAll(holder.eff_manager!.my_effect_script, slot => slot.work);
