@@ -9,7 +9,8 @@ public sealed class SaveWatch : Component
 
     protected override void OnStart()
     {
-        if (Stores.SaveWasDamaged) Warn("save.damaged");
+        if (Stores.SaveWasLost) Warn("save.lost");
+        else if (Stores.SaveWasDamaged) Warn("save.damaged");
     }
 
     protected override void OnFrame()
