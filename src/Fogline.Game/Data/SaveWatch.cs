@@ -19,5 +19,5 @@ public sealed class SaveWatch : Component
         wasFailing = Stores.SaveIsFailing;
     }
 
-    private static void Warn(string text) => Notices.Show("icon_heart_empty", Texts.Get(text), Texts.Get($"{text}.detail"));
+    internal static void Warn(string text) => Notices.Show("icon_heart_empty", Texts.Get(text), Texts.Get($"{text}.detail"));
 }
