@@ -50,15 +50,23 @@ public static class RasterCache
     private static void Write(string path, Raster raster)
     {
         string temporary = $"{path}.{Guid.NewGuid():N}";
-        using (var writer = new BinaryWriter(new ZLibStream(File.Create(temporary), CompressionLevel.Fastest)))
+        try
         {
-            writer.Write((ushort)raster.Width);
-            writer.Write((ushort)raster.Height);
-            foreach (float number in (float[])[raster.Covers.X, raster.Covers.Y, raster.Covers.Width, raster.Covers.Height])
-                writer.Write(number);
-            writer.Write(MemoryMarshal.AsBytes(raster.Pixels));
+            using (var writer = new BinaryWriter(new ZLibStream(File.Create(temporary), CompressionLevel.Fastest)))
+            {
+                writer.Write((ushort)raster.Width);
+                writer.Write((ushort)raster.Height);
+                foreach (float number in (float[])[raster.Covers.X, raster.Covers.Y, raster.Covers.Width, raster.Covers.Height])
+                    writer.Write(number);
+                writer.Write(MemoryMarshal.AsBytes(raster.Pixels));
+            }
+            File.Move(temporary, path, overwrite: true);
         }
-        File.Move(temporary, path, overwrite: true);
+        finally
+        {
+            // A torn copy left on a full disk would keep the space that the save needs, and nothing would ever read it.
+            if (File.Exists(temporary)) File.Delete(temporary);
+        }
     }
 
     private static void Quietly(Action action)

@@ -10,7 +10,15 @@ internal sealed class StoreFile(string path)
     /// <summary>Whether reading found a damaged file and set it aside.</summary>
     public bool WasDamaged { get; private set; }
 
-    public Store Read() => TryRead(path) ?? TryRead(previous) ?? new Store();
+    /// <summary>Whether, besides, no earlier copy could stand in for it, so that the store began empty.</summary>
+    public bool WasLost { get; private set; }
+
+    public Store Read()
+    {
+        Store? found = TryRead(path) ?? TryRead(previous);
+        WasLost = WasDamaged && found is null;
+        return found ?? new Store();
+    }
 
     public void Write(Store store)
     {

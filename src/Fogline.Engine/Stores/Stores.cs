@@ -20,6 +20,9 @@ public static class Stores
     /// <summary>The save found at start-up was unreadable, so its previous copy, if any, was loaded.</summary>
     public static bool SaveWasDamaged => saveFile?.WasDamaged ?? false;
 
+    /// <summary>The save found at start-up was unreadable and had no readable previous copy, so the game begins anew.</summary>
+    public static bool SaveWasLost => saveFile?.WasLost ?? false;
+
     /// <summary>The latest attempt to write the save failed, as on a full disk. It is tried again every few seconds.</summary>
     public static bool SaveIsFailing { get; private set; }
 

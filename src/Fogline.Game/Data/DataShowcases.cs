@@ -13,6 +13,9 @@ public sealed class DataShowcases : IShowcases
         new("title/quit", OnTitle(title => QuitPopup.Open(title.Object))),
         new("title/loading", game => game.Open(LoadingScene.Name).Seconds(1)),
         new("title/notice", OnTitle(_ => GamesService.Unlock(Achievement.THE_BEST_DISH))),
+        new("title/save-damaged", OnTitle(_ => SaveWatch.Warn("save.damaged"))),
+        new("title/save-lost", OnTitle(_ => SaveWatch.Warn("save.lost"))),
+        new("title/save-failing", OnTitle(_ => SaveWatch.Warn("save.failing"))),
         new("title/achievements", OnTitle(_ =>
         {
             GamesService.Unlock(Achievement.MY_NAME_IS_MARIE, withNotice: false);

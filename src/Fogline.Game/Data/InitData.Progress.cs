@@ -76,7 +76,9 @@ public sealed partial class InitData
     {
         PlayerInfo player = GlobalData2.playerInfo = new();
         player.haveCharacters = LoadList(SaveKeys.HaveCharacters, GlobalData2.StartingCharacter);
-        player.newCharacters = LoadList(SaveKeys.NewCharacters, "");
+        // A save from before the new list was kept has shown none of its characters in the book yet.
+        string unseen = isNewGame ? "" : Stores.Save.GetText(SaveKeys.HaveCharacters);
+        player.newCharacters = LoadList(SaveKeys.NewCharacters, unseen);
         for (int slot = 1; slot <= PlayerInfo.PartySize; slot++)
         {
             string id = LoadText(SaveKeys.PartySlot(slot), GlobalData2.StartingCharacter);

@@ -9,7 +9,8 @@ public sealed class SaveWatch : Component
 
     protected override void OnStart()
     {
-        if (Stores.SaveWasDamaged) Warn("save.damaged");
+        if (Stores.SaveWasLost) Warn("save.lost");
+        else if (Stores.SaveWasDamaged) Warn("save.damaged");
     }
 
     protected override void OnFrame()
@@ -18,5 +19,5 @@ public sealed class SaveWatch : Component
         wasFailing = Stores.SaveIsFailing;
     }
 
-    private static void Warn(string text) => Notices.Show("icon_heart_empty", Texts.Get(text), Texts.Get($"{text}.detail"));
+    internal static void Warn(string text) => Notices.Show("icon_heart_empty", Texts.Get(text), Texts.Get($"{text}.detail"));
 }

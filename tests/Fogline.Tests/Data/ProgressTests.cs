@@ -42,6 +42,7 @@ public class ProgressTests
         Stores.Save.Set(SaveKeys.StarScore(0, 1), "three");
         Stores.Save.Set(SaveKeys.PartySlot(1), "Area9_Nobody_Normal");
         Stores.Save.Set(SaveKeys.PartySlot(3), Wolf);
+        Stores.Save.Set(SaveKeys.HaveCharacters, $"{Cat},{Wolf}");
 
         InitData.LoadNow();
 
@@ -50,6 +51,8 @@ public class ProgressTests
         Assert.Equal(StageInfo.Locked, GlobalData2.stageInfos[0][1].starScore);
         Assert.Equal([Cat, Cat, Wolf], GlobalData2.playerInfo.currentCharacters);
         Assert.Equal(Cat, Stores.Save.GetText(SaveKeys.PartySlot(1)));
+        Assert.Equal([Cat, Wolf], GlobalData2.playerInfo.newCharacters);
+        Assert.Equal($"{Cat},{Wolf}", Stores.Save.GetText(SaveKeys.NewCharacters));
     }
 
     [Fact]

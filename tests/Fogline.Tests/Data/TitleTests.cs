@@ -60,11 +60,11 @@ public class TitleTests
     }
 
     [Fact]
-    public void ADamagedSaveIsAnnounced()
+    public void ADamagedSaveWithoutACopyIsAnnounced()
     {
         using TemporaryFolder folder = new TemporaryFolder().With("save.json", "{ torn");
         using var game = new TestGame(folder.Options);
         FoglineGame.Start();
-        game.Until(() => Scenes.FindAll<Label>().Exists(label => label.Text == Texts.Get("save.damaged")), 1);
+        game.Until(() => Scenes.FindAll<Label>().Exists(label => label.Text == Texts.Get("save.lost")), 1);
     }
 }

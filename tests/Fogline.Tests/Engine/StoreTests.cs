@@ -42,6 +42,42 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(damage, File.ReadAllText($"{SaveFile}.damaged-1"));
     }
 
+    // A torn file is the first half of a whole one, as a process killed while writing it would leave it.
+    [Theory]
+    [InlineData("save.json", 2, ".new")]
+    [InlineData("save.json", 1, "")]
+    [InlineData("save.json", 0, "", ".previous")]
+    [InlineData("preferences.json", 2, ".new")]
+    [InlineData("preferences.json", 1, "")]
+    [InlineData("preferences.json", 0, "", ".previous")]
+    public void ATornFileGivesWayToTheLatestWholeCopy(string file, int survivor, params string[] torn)
+    {
+        using (HeadlessHost host = Open())
+        {
+            foreach (int stars in (int[])[1, 2])
+            {
+                Stores.Save.Set("stars", stars);
+                Stores.Prefs.Set("stars", stars);
+                host.Step();
+                Stores.FlushPrefs();
+            }
+        }
+        string path = Path.Combine(folder.Path, file);
+        byte[] whole = File.ReadAllBytes(path);
+        foreach (string suffix in torn) File.WriteAllBytes(path + suffix, whole[..(whole.Length / 2)]);
+
+        bool isSave = file == "save.json";
+        using (HeadlessHost host = Open())
+        {
+            Assert.Equal(survivor, (isSave ? Stores.Save : Stores.Prefs).GetInt("stars"));
+            if (isSave) Assert.Equal((torn.Contains(""), survivor == 0), (Stores.SaveWasDamaged, Stores.SaveWasLost));
+            Stores.Save.Set("stars", 3);
+            host.Step();
+        }
+        foreach (string suffix in torn.Except([".new"])) Assert.True(File.Exists($"{path}{suffix}.damaged-1"));
+        using (Open()) Assert.Equal((3, false), (Stores.Save.GetInt("stars"), Stores.SaveWasDamaged));
+    }
+
     [Fact]
     public void ASaveThatCannotBeWrittenIsTriedAgain()
     {
