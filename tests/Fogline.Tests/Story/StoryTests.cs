@@ -74,4 +74,22 @@ public class StoryTests
         game.Click("MapBack").Seconds(2).Click("EnterArea").Seconds(2);
         Assert.False(lobby.nui_data_off);
     }
+
+    [Fact]
+    public void The_picture_slot_shows_a_whole_plate_without_a_name()
+    {
+        using var game = new TestGame();
+        VisualNovelInterpreter teller = null!;
+        game.Open(() => teller = StoryStage.Build().Add(new VisualNovelInterpreter()));
+        teller.Load("인물설정 Party cheer intro_story_img_8\n등장 2 Party cheer\n끝");
+        teller.StartScript();
+        game.Until(() => !teller.Running, 2);
+
+        SceneObject picture = teller.characterObjs[StoryStage.Speakers];
+        PlateView plate = picture.Tree().Select(node => node.Get<PlateView>()).OfType<PlateView>().Single();
+        Assert.Equal((1f, "area1_picture_1"), (picture.Alpha, plate.Backdrop.SpriteName));
+        Assert.NotEmpty(plate.Object.Find("Cast")!.Children);
+        Assert.False(UserFunc.FindChildObject(picture, "Label")!.Active);
+        Assert.Empty(game.Errors);
+    }
 }
