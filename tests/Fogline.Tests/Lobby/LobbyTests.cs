@@ -101,4 +101,51 @@ public class LobbyTests
         LobbyShowcases.Arrive(game).Click("Options").Seconds(1).Click("Music").Click("CloseOptions").Seconds(1);
         Assert.Equal((0, "lobby/lobby"), (Stores.Save.GetInt(SaveKeys.MusicVol), State));
     }
+
+    [Fact]
+    public void A_map_pops_its_points_in_turn_and_sets_the_arrow_on_the_stage_to_play()
+    {
+        using var game = new TestGame();
+        LobbyShowcases.Arrive(game, 0, 17, onMap: true);
+        stage_point_manager[] points = Map.stage_point_manager;
+        float PopDelay(nui_tween3_exchanger body) => body.re_alpha[1].Delay;
+        Assert.Equal([0.52f, 0.9f, 0.5f + 0.02f * (points.Length + 1)],
+            [PopDelay(points[0].body_exchanger), PopDelay(points[19].body_exchanger), PopDelay(Map.stage_arrow_exchanger)],
+            (expected, actual) => MathF.Abs(expected - actual) < 1e-4f);
+        Assert.Equal(points[17].Object.LocalPosition, Map.arrow_position_tw.Object.LocalPosition);
+        Assert.Equal(["ui_middle_stage_gold", "ui_middle_stage_current", "ui_middle_stage_disable"],
+            [points[0].my_child_sprite.SpriteName, points[17].my_child_sprite.SpriteName, points[18].my_child_sprite.SpriteName]);
+
+        game.Click("MapBack").Seconds(1);
+        Assert.All(points, point => Assert.False(point.body_box.Enabled || point.im_open));
+    }
+
+    [Fact]
+    public void The_cook_keeps_to_the_street_while_the_back_row_drops_by_and_leaves_by_an_edge()
+    {
+        using var game = new TestGame();
+        LobbyShowcases.Arrive(game);
+        CharAnimationMgr street = Scenes.Find<CharAnimationMgr>()!;
+        Dictionary<string, bool> wasIn = street.characters.ToDictionary(entry => entry.Key, entry => entry.Value.enable);
+        int visits = 0, departures = 0;
+        for (int second = 0; second < 120; second++)
+        {
+            game.Seconds(1);
+            Assert.True(street.characters[CharAnimationMgr.Cook].enable);
+            Assert.InRange(Scenes.Find(CharAnimationMgr.Cook)!.LocalPosition.X, street.minPosX - 0.1f, street.maxPosX + 0.1f);
+            foreach ((string name, CharAnimationMgr.Character figure) in street.characters)
+            {
+                if (figure.enable == wasIn[name]) continue;
+                wasIn[name] = figure.enable;
+                if (figure.enable) visits++;
+                else
+                {
+                    departures++;
+                    float x = Scenes.Find(name)!.LocalPosition.X;
+                    Assert.True(MathF.Abs(x - street.minPosX) <= 0.5f || MathF.Abs(x - street.maxPosX) <= 0.5f, $"{name} at {x}");
+                }
+            }
+        }
+        Assert.True(visits >= 3 && departures >= 2, $"{visits} visits, {departures} departures");
+    }
 }
