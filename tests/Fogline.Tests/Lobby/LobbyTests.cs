@@ -148,4 +148,22 @@ public class LobbyTests
         }
         Assert.True(visits >= 3 && departures >= 2, $"{visits} visits, {departures} departures");
     }
+
+    [Fact]
+    public void A_sky_painted_at_once_during_a_fade_goes_on_fading_from_where_it_was()
+    {
+        using var game = new TestGame();
+        lobby_sky_color sky = null!;
+        game.Open(() => sky = lobby_sky_color.Build(Ui.Canvas()));
+        sky.sky_color_order("area_01_color");
+        sky.sky_color_order_now("area_03_color");
+        Assert.Equal(sky.area_03_color[0], sky.colors[0]);
+
+        game.Seconds(0.05f);
+        float Gap(Color a, Color b) => Vector4.Distance(new(a.R, a.G, a.B, a.A), new(b.R, b.G, b.B, b.A));
+        Assert.True(Gap(sky.colors[0], sky.area_color[0]) < Gap(sky.colors[0], sky.area_03_color[0]));
+        game.Seconds(3);
+        Assert.Equal(sky.area_03_color, sky.now_color);
+        Assert.False(sky.color_change_start);
+    }
 }
