@@ -166,4 +166,20 @@ public class LobbyTests
         Assert.Equal(sky.area_03_color, sky.now_color);
         Assert.False(sky.color_change_start);
     }
+
+    [Theory]
+    [InlineData(0, -86, InputControllerMgr.Downward)]
+    [InlineData(0, -85, InputControllerMgr.Nowhere)]
+    [InlineData(0, 86, InputControllerMgr.Upward)]
+    [InlineData(-86, 0, InputControllerMgr.Leftward)]
+    [InlineData(86, 0, InputControllerMgr.Rightward)]
+    [InlineData(-90, 90, InputControllerMgr.Leftward)]
+    public void A_swipe_must_travel_over_a_tenth_of_the_screen_and_a_tie_goes_sideways(int dx, int dy, int where)
+    {
+        using var game = new TestGame();
+        InputControllerMgr swipes = null!;
+        game.Open(() => swipes = Ui.Canvas().Add(new InputControllerMgr()));
+        game.Step(1).Drag(new(240, 427), new(240 + dx, 427 + dy)).Step(1);
+        Assert.Equal((where, where != InputControllerMgr.Nowhere), (swipes.where, swipes.work));
+    }
 }
