@@ -10,7 +10,7 @@ public sealed partial class lobby_total_manager
 
     public void ShowVisualNovel(string name)
     {
-        if (Assets.Text($"{StoryStage.ScriptFolder}/{name}_{Translations.Suffix}") is not { } script) return;
+        if (Assets.Text(ScriptPath(name)) is not { } script) return;
         VisualNovelInterpreter teller = AttachInterpreter();
         if (GlobalData2.checkStoryView.Contains(name)) return;
         GlobalData2.checkStoryView.Add(name);
@@ -34,9 +34,23 @@ public sealed partial class lobby_total_manager
         else if (GlobalData2.unlockArea == GlobalData2.currentAreaNumber)
         {
             // The stage number may be left over from another area.
-            OfferStory(GlobalData2.unlockArea, Math.Min(GlobalData2.currentStageNumber, GlobalData2.unlockStage));
+            int area = GlobalData2.unlockArea, reached = Math.Min(GlobalData2.currentStageNumber, GlobalData2.unlockStage);
+            OfferStory(area, FirstUntold(area, reached));
+            if (nui_data_off) Run(OfferNextStory());
         }
     }
+
+    /// <summary>
+    /// The earliest story of the area up to the stage reached that has not been told, else the stage's own. A player who
+    /// goes straight on from a stage to the next passes its story on the way, and is told it the next time the map opens.
+    /// </summary>
+    private static int FirstUntold(int area, int reached) =>
+        Enumerable.Range(0, reached).FirstOrDefault(number => IsUntold($"area_{area + 1}/story_{number}"), reached);
+
+    private static bool IsUntold(string name) =>
+        !GlobalData2.checkStoryView.Contains(name) && Assets.Text(ScriptPath(name)) is not null;
+
+    private static string ScriptPath(string name) => $"{StoryStage.ScriptFolder}/{name}_{Translations.Suffix}";
 
     private void OfferStory(int area, int number)
     {
@@ -53,7 +67,8 @@ public sealed partial class lobby_total_manager
         return isDone ? GlobalData2.unlockArea : Math.Max(0, GlobalData2.unlockArea - 1);
     }
 
-    /// <summary>A closing story is told on the next area's map, whose own opening must not be lost to it.</summary>
+    /// <summary>A story told on opening the map may not be the last one due there: a closing story comes before the next
+    /// area's opening, and a story passed on the way before the stage's own.</summary>
     private IEnumerator<Wait> OfferNextStory()
     {
         yield return Wait.Until(() => !nui_data_off);

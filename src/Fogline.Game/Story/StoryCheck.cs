@@ -19,10 +19,11 @@ public sealed class StoryCheck : IContentCheck
 
     public IEnumerable<ContentException> Faults()
     {
+        ContentException[] plates = [.. IContentCheck.Each([IntroBook.File, IntroBook.StoryPlates], file => IntroBook.Load(file))];
+        if (plates.Length > 0) return plates;
         Label box = StoryStage.Build().Require<VisualNovelBinder>().TalkBoxs[0].Find("Content")!.Require<Label>();
         return
         [
-            .. IContentCheck.Each([IntroBook.File], _ => IntroBook.Load()),
             .. IContentCheck.Each(Scripts, script => CheckFit(script.File, script.Language, box)),
         ];
     }

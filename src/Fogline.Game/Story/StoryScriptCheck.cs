@@ -9,6 +9,7 @@ public sealed class StoryScriptCheck : IContentCheck
         foreach ((int index, string line) in Assets.Read(file)!.Split('\n').Index())
         {
             string? fault = !parser.ReadScript(line) ? "this line cannot be read"
+                : parser.CommandBuf is [.., CmdSay { CharIndex: < 0 or >= StoryStage.Speakers }] ? "nobody speaks from this slot"
                 : parser.CommandBuf is [.., SlotCommand { CharIndex: < 0 or >= StoryStage.Slots }] ? "there is no such slot"
                 : parser.PreloadAssets.FirstOrDefault(path => Art.Find(path) is null) is { } missing ? $"no picture \"{missing}\""
                 : null;

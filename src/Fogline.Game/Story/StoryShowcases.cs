@@ -8,6 +8,8 @@ public sealed class StoryShowcases : IShowcases
 
     private const float LineSeconds = 5;
 
+    private const int MostClicks = 40;
+
     private static readonly (int Area, int Number, int Lines)[] Moments =
         [(1, 0, 1), (1, 10, 3), (1, 20, 4), (2, 0, 3), (2, 40, 2), (3, 0, 1), (3, 40, 5)];
 
@@ -27,9 +29,19 @@ public sealed class StoryShowcases : IShowcases
             .Select(page => new Showcase($"intro/page-{page + 1:00}", game => ReadOn(Open(game, IntroScene.Name), page, 1.5f))),
         .. Moments.Select(moment => new Showcase($"story/{moment.Area}-{moment.Number}",
             game => ReadOn(Tell(game, moment.Area, moment.Number), moment.Lines, LineSeconds))),
+        new("story/finale", ShowFinalPicture),
         new("story/slide-show", game => ReadOn(Open(game, IntroScene.SlideShowName), 1, 1.5f)),
         new("story/tester", game => ReadOn(Open(game, NovelTest.SceneName), 1, LineSeconds)),
     ];
+
+    /// <summary>Reads the last story up to the picture that ends it.</summary>
+    private static void ShowFinalPicture(ScriptedGame game)
+    {
+        HeadlessHost host = Tell(game, 3, 40);
+        SceneObject picture = Scenes.Find<VisualNovelBinder>()!.Characters[StoryStage.Speakers];
+        for (int clicks = 0; clicks < MostClicks && !picture.Active; clicks++) host.Click(Blank).Seconds(2);
+        host.Seconds(2);
+    }
 
     private static HeadlessHost Open(ScriptedGame game, string scene)
     {

@@ -7,32 +7,46 @@ public sealed class VisualNovelBinder : Component
     public required List<Sprite> CharacterFaces;
 }
 
-/// <summary>Builds the story layer: two slots, each with a talk box. Slot 0 belongs at 33% -7%, slot 1 at -33% 27%.</summary>
+/// <summary>
+/// Builds the story layer: two slots, each with a talk box, and a picture slot without one. Slot 0 belongs at 33% -7%,
+/// slot 1 at -33% 27%, and the picture slot at 0% 12%.
+/// </summary>
 public static class StoryStage
 {
     public const string Path = "/VisualNovelSystem", ScriptFolder = "QOR/QOR_VisualNovelData/Text";
-    public const int Slots = 2;
+    public const int Speakers = 2, Slots = Speakers + 1;
+    private const float PictureScale = 0.8f;
 
     public static SceneObject Build()
     {
         SceneObject root = Ui.Canvas(Path[1..], layer: Layer.Overlay), stage = root.Child("Stage", 0, -100);
-        List<Sprite> faces = [.. Enumerable.Range(0, Slots).Select(slot => BuildCharacter(stage, slot))];
+        List<(SceneObject Holder, Sprite Face)> slots =
+            [.. Enumerable.Range(0, Speakers).Select(slot => BuildCharacter(stage, slot)), BuildPicture(stage)];
         root.Add(new VisualNovelBinder
         {
-            CharacterFaces = faces,
-            Characters = [.. faces.Select(face => face.Object.Parent!)],
-            TalkBoxs = [.. Enumerable.Range(0, Slots).Select(slot => BuildTalkBox(stage, slot))],
+            CharacterFaces = [.. slots.Select(slot => slot.Face)],
+            Characters = [.. slots.Select(slot => slot.Holder)],
+            TalkBoxs = [.. Enumerable.Range(0, Speakers).Select(slot => BuildTalkBox(stage, slot))],
         });
         foreach (SceneObject part in stage.Children) part.Active = false;
         return root;
     }
 
-    private static Sprite BuildCharacter(SceneObject stage, int slot)
+    private static (SceneObject, Sprite) BuildCharacter(SceneObject stage, int slot)
     {
         SceneObject character = stage.Child($"Character{slot}", slot == 0 ? 158 : -158, slot == 0 ? -60 : 230);
         Sprite face = character.Icon("", 0, 14, 190);
         character.Heading("", 0, -92, 20, 140);
-        return face;
+        return (character, face);
+    }
+
+    /// <summary>A whole plate in the picture-book's style. Its name label is there for the script, and never shows.</summary>
+    private static (SceneObject, Sprite) BuildPicture(SceneObject stage)
+    {
+        SceneObject picture = stage.Child("Picture", 0, 102), plate = picture.Child("Plate");
+        plate.LocalScale = new(PictureScale);
+        picture.Text("", 0, 0, 1).Object.Active = false;
+        return (picture, PlateView.Build(plate, IntroBook.Load(IntroBook.StoryPlates)));
     }
 
     private static SceneObject BuildTalkBox(SceneObject stage, int slot)

@@ -124,10 +124,19 @@ public sealed class VisualNovelScriptParser
     private bool ParseCmdSay(string[] tokens, string line)
     {
         if (tokens.Length < 3) return CheckError(tokens, 2);
-        if (!TryParseInt(tokens[1], out int slot) || FindParsedChar(slot) is not { } speaker) return false;
+        if (!TryParseInt(tokens[1], out int slot)) return false;
         // The dialogue keeps its spacing, so it is cut from the line and not joined from the tokens.
-        IEnumerable<string> words = line.Trim().Split(' ').Skip(1).SkipWhile(string.IsNullOrWhiteSpace).Skip(1);
-        return Add(new CmdSay(slot, string.Join(' ', words).Replace("\\n", "\n"), speaker.Name));
+        string[] pieces = line.Trim().Split(' ');
+        int slotAt = Array.FindIndex(pieces, 1, piece => piece != "");
+        if (slotAt < 0 || !TryParseInt(pieces[slotAt], out int written)) return false;
+        if (written != slot)
+        {
+            Log.Error("!?!? Parser error");
+            return false;
+        }
+        if (FindParsedChar(slot) is not { } speaker) return false;
+        string dialogue = string.Join(' ', pieces.Skip(slotAt + 1)).Replace("\\n", "\n");
+        return Add(new CmdSay(slot, dialogue, speaker.Name));
     }
 
     /// <summary>A character of the script, and the picture of each of its expressions.</summary>

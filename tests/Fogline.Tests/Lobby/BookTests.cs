@@ -49,4 +49,26 @@ public class BookTests
             .ToDictionary(entry => $"{entry.Index}", entry => new GameCharacterInfo { grade = $"{entry.Item}" });
         Assert.Equal("051738462", string.Concat(lobby_character_manager.GetSortList(lobby_character_manager.FILTER.GRADE)));
     }
+
+    [Theory]
+    [InlineData(0.05f, 0)]
+    [InlineData(0.06f, 0.1f)]
+    [InlineData(0.15f, 0.1f)]
+    [InlineData(0.16f, 0.2f)]
+    [InlineData(0.95f, 0.9f)]
+    [InlineData(0.96f, 1)]
+    public void A_model_follows_its_widget_in_tenths(float widgetAlpha, float modelAlpha)
+    {
+        using var game = new TestGame();
+        (Sprite widget, ui_character_con model) = (null!, null!);
+        game.Open(() =>
+        {
+            SceneObject canvas = Ui.Canvas();
+            widget = canvas.Image("panel_cream");
+            model = canvas.Add(new ui_character_con { my_mesh = canvas.Puppet("cocoa_happy", 0, 0), get_alpha = widget });
+        });
+        widget.Color = Color.White.Faded(widgetAlpha);
+        game.Step(1);
+        Assert.Equal(modelAlpha, model.my_mesh.Alpha, 0.0001f);
+    }
 }

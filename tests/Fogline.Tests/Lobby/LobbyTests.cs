@@ -101,4 +101,85 @@ public class LobbyTests
         LobbyShowcases.Arrive(game).Click("Options").Seconds(1).Click("Music").Click("CloseOptions").Seconds(1);
         Assert.Equal((0, "lobby/lobby"), (Stores.Save.GetInt(SaveKeys.MusicVol), State));
     }
+
+    [Fact]
+    public void A_map_pops_its_points_in_turn_and_sets_the_arrow_on_the_stage_to_play()
+    {
+        using var game = new TestGame();
+        LobbyShowcases.Arrive(game, 0, 17, onMap: true);
+        stage_point_manager[] points = Map.stage_point_manager;
+        float PopDelay(nui_tween3_exchanger body) => body.re_alpha[1].Delay;
+        Assert.Equal([0.52f, 0.9f, 0.5f + 0.02f * (points.Length + 1)],
+            [PopDelay(points[0].body_exchanger), PopDelay(points[19].body_exchanger), PopDelay(Map.stage_arrow_exchanger)],
+            (expected, actual) => MathF.Abs(expected - actual) < 1e-4f);
+        Assert.Equal(points[17].Object.LocalPosition, Map.arrow_position_tw.Object.LocalPosition);
+        Assert.Equal(["ui_middle_stage_gold", "ui_middle_stage_current", "ui_middle_stage_disable"],
+            [points[0].my_child_sprite.SpriteName, points[17].my_child_sprite.SpriteName, points[18].my_child_sprite.SpriteName]);
+
+        game.Click("MapBack").Seconds(1);
+        Assert.All(points, point => Assert.False(point.body_box.Enabled || point.im_open));
+    }
+
+    [Fact]
+    public void The_cook_keeps_to_the_street_while_the_back_row_drops_by_and_leaves_by_an_edge()
+    {
+        using var game = new TestGame();
+        LobbyShowcases.Arrive(game);
+        CharAnimationMgr street = Scenes.Find<CharAnimationMgr>()!;
+        Dictionary<string, bool> wasIn = street.characters.ToDictionary(entry => entry.Key, entry => entry.Value.enable);
+        int visits = 0, departures = 0;
+        for (int second = 0; second < 120; second++)
+        {
+            game.Seconds(1);
+            Assert.True(street.characters[CharAnimationMgr.Cook].enable);
+            Assert.InRange(Scenes.Find(CharAnimationMgr.Cook)!.LocalPosition.X, street.minPosX - 0.1f, street.maxPosX + 0.1f);
+            foreach ((string name, CharAnimationMgr.Character figure) in street.characters)
+            {
+                if (figure.enable == wasIn[name]) continue;
+                wasIn[name] = figure.enable;
+                if (figure.enable) visits++;
+                else
+                {
+                    departures++;
+                    float x = Scenes.Find(name)!.LocalPosition.X;
+                    Assert.True(MathF.Abs(x - street.minPosX) <= 0.5f || MathF.Abs(x - street.maxPosX) <= 0.5f, $"{name} at {x}");
+                }
+            }
+        }
+        Assert.True(visits >= 3 && departures >= 2, $"{visits} visits, {departures} departures");
+    }
+
+    [Fact]
+    public void A_sky_painted_at_once_during_a_fade_goes_on_fading_from_where_it_was()
+    {
+        using var game = new TestGame();
+        lobby_sky_color sky = null!;
+        game.Open(() => sky = lobby_sky_color.Build(Ui.Canvas()));
+        sky.sky_color_order("area_01_color");
+        sky.sky_color_order_now("area_03_color");
+        Assert.Equal(sky.area_03_color[0], sky.colors[0]);
+
+        game.Seconds(0.05f);
+        float Gap(Color a, Color b) => Vector4.Distance(new(a.R, a.G, a.B, a.A), new(b.R, b.G, b.B, b.A));
+        Assert.True(Gap(sky.colors[0], sky.area_color[0]) < Gap(sky.colors[0], sky.area_03_color[0]));
+        game.Seconds(3);
+        Assert.Equal(sky.area_03_color, sky.now_color);
+        Assert.False(sky.color_change_start);
+    }
+
+    [Theory]
+    [InlineData(0, -86, InputControllerMgr.Downward)]
+    [InlineData(0, -85, InputControllerMgr.Nowhere)]
+    [InlineData(0, 86, InputControllerMgr.Upward)]
+    [InlineData(-86, 0, InputControllerMgr.Leftward)]
+    [InlineData(86, 0, InputControllerMgr.Rightward)]
+    [InlineData(-90, 90, InputControllerMgr.Leftward)]
+    public void A_swipe_must_travel_over_a_tenth_of_the_screen_and_a_tie_goes_sideways(int dx, int dy, int where)
+    {
+        using var game = new TestGame();
+        InputControllerMgr swipes = null!;
+        game.Open(() => swipes = Ui.Canvas().Add(new InputControllerMgr()));
+        game.Step(1).Drag(new(240, 427), new(240 + dx, 427 + dy)).Step(1);
+        Assert.Equal((where, where != InputControllerMgr.Nowhere), (swipes.where, swipes.work));
+    }
 }

@@ -41,6 +41,7 @@ public class StoryTests
     [InlineData(1, 0, true, "area_1/story_50")]
     [InlineData(2, 0, true, "area_2/story_40")]
     [InlineData(1, 3, false, "area_2/story_3")]
+    [InlineData(0, 11, false, "area_1/story_10")]
     public void The_lobby_offers_the_story_that_was_earned(int area, int stage, bool crossed, string story)
     {
         using var game = new TestGame();
@@ -51,5 +52,44 @@ public class StoryTests
         LobbyShowcases.Arrive(game, area, stage, onMap: true);
         Log.DebugSink = null;
         Assert.Equal(story, log.Find(line => line.Contains("/story_")));
+    }
+
+    [Fact]
+    public void Stories_passed_on_the_way_to_a_later_stage_are_told_in_turn_and_once()
+    {
+        using var game = new TestGame();
+        InitData.LoadNow();
+        GlobalData2.currentStageNumber = 25;
+        LobbyShowcases.Arrive(game, 0, 25, onMap: true);
+        var lobby = Scenes.Find<lobby_total_manager>()!;
+        List<bool> telling = [lobby.nui_data_off];
+        for (int skips = 0; skips < 2; skips++)
+        {
+            game.Click("SkipStory").Seconds(1);
+            telling.Add(lobby.nui_data_off);
+        }
+        Assert.Equal([true, true, false], telling);
+        Assert.Equal(["area_1/story_0", "area_1/story_10", "area_1/story_20"], GlobalData2.checkStoryView);
+
+        game.Click("MapBack").Seconds(2).Click("EnterArea").Seconds(2);
+        Assert.False(lobby.nui_data_off);
+    }
+
+    [Fact]
+    public void The_picture_slot_shows_a_whole_plate_without_a_name()
+    {
+        using var game = new TestGame();
+        VisualNovelInterpreter teller = null!;
+        game.Open(() => teller = StoryStage.Build().Add(new VisualNovelInterpreter()));
+        teller.Load("인물설정 Party cheer intro_story_img_8\n등장 2 Party cheer\n끝");
+        teller.StartScript();
+        game.Until(() => !teller.Running, 2);
+
+        SceneObject picture = teller.characterObjs[StoryStage.Speakers];
+        PlateView plate = picture.Tree().Select(node => node.Get<PlateView>()).OfType<PlateView>().Single();
+        Assert.Equal((1f, "area1_picture_1"), (picture.Alpha, plate.Backdrop.SpriteName));
+        Assert.NotEmpty(plate.Object.Find("Cast")!.Children);
+        Assert.False(UserFunc.FindChildObject(picture, "Label")!.Active);
+        Assert.Empty(game.Errors);
     }
 }

@@ -5,7 +5,10 @@ public static class IntroBook
 {
     public const string File = "story/intro.yaml";
 
-    public static IReadOnlyList<Plate> Load() => [.. DataNode.Load(File).Items.Select(ReadPlate)];
+    /// <summary>Plates without pages, which a story shows in its picture slot.</summary>
+    public const string StoryPlates = "story/finale.yaml";
+
+    public static IReadOnlyList<Plate> Load(string file = File) => [.. DataNode.Load(file).Items.Select(ReadPlate)];
 
     /// <summary>Every page of a language, as "picture number|text".</summary>
     public static string[] Pages(this IEnumerable<Plate> plates, string language) =>
@@ -14,9 +17,10 @@ public static class IntroBook
     private static Plate ReadPlate(DataNode row)
     {
         row.Allowing("picture", "backdrop", "pages", "cast");
-        var plate = new Plate(row["picture"].Int, row["backdrop"].Text, row["pages"].Words,
+        var plate = new Plate(row["picture"].Int, row["backdrop"].Text, row.Optional("pages")?.Words ?? [],
             [.. row["cast"].Items.Select(ReadActor)]);
-        if (plate.Pages.Length % 2 == 0) throw row["pages"].Fault("a picture needs an odd number of pages");
+        if (plate.Pages.Length % 2 == 0 && row.Optional("pages") is { } pages)
+            throw pages.Fault("a picture needs an odd number of pages");
         if (Array.Find(plate.Pages, key => !Texts.Has(key)) is { } key) throw row["pages"].Fault($"no text \"{key}\"");
         if (Art.Find(plate.Picture) is null) throw row["picture"].Fault($"no picture \"{plate.Picture}\"");
         return Art.Find(plate.Backdrop) is null ? throw row["backdrop"].Fault($"no picture \"{plate.Backdrop}\"") : plate;

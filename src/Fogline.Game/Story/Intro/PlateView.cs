@@ -21,11 +21,12 @@ public sealed class PlateView : Component
     private void Dress()
     {
         dressed = Picture.SpriteName;
-        IntroBook.Plate plate = Plates.First(plate => plate.Picture == dressed);
-        Backdrop.SpriteName = plate.Backdrop;
+        // A story's picture slot may show any picture; only a plate brings its backdrop and cast.
+        IntroBook.Plate? plate = Plates.FirstOrDefault(plate => plate.Picture == dressed);
+        Backdrop.SpriteName = plate?.Backdrop ?? "";
         cast?.Destroy();
         cast = Object.Child("Cast");
-        foreach ((string figure, string clip, Vector2 feet, float size) in plate.Cast)
+        foreach ((string figure, string clip, Vector2 feet, float size) in plate?.Cast ?? [])
         {
             Figure puppet = cast.Puppet(figure, feet.X, feet.Y, MathF.Abs(size), clip);
             puppet.Object.LocalScale = new(MathF.Sign(size), 1, 1);
