@@ -58,9 +58,10 @@ public sealed partial class GameSystemMgr
 
         // The stage must not end underneath the pause popup, which could then never be closed.
         while (ingameUI_Mgr.pause) yield return Wait.NextFrame;
-        bool isOver = isMissionClear || ingameUI_Mgr.isGameOver || playerBase.GetNowHP() <= 0;
+        bool isOver = IsStageOver;
         if (!isOver && IsMainQuestMet(percent, lines)) ClearStage();
         Celebrate();
+        if (!isOver && !mainQuestClear && LostMainQuest() is { } failType) Run(LoseMission(failType));
     }
 
     /// <summary>What a capture adds to the bonus, by its place in the combo: 1, 1, 2, 2, 3… for an ordinary one.</summary>

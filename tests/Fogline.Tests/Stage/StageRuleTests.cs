@@ -73,15 +73,37 @@ public class StageRuleTests
         Assert.True(game.Board.isMissionClear);
     }
 
-    [Fact]
-    public void ACandleOutOfOrderTakesThemAllAndTheStageGoesOn()
+    [Theory]
+    [InlineData("MCD,3,1,2", "SLF,3", true)]
+    [InlineData("MPCT,90,1,2", "SMCD,3", false)]
+    public void ACandleOutOfOrderTakesThemAllAndLosesOnlyAStageWhoseGoalTheyAre(string main, string sub, bool lost)
     {
-        using TestGame game = Play(Mission("MCD,3,1,2"), null, (5, 5, '1'), (8, 8, '3'), (5, 13, '2'));
+        using TestGame game = Play(Mission(main, sub), null, (5, 5, '1'), (8, 8, '3'), (5, 13, '2'));
+        new_ingame_ui hud = game.Board.ingameUI_Mgr;
 
-        game.Walk(LeftBite).Walk(UpperBite).Seconds(1);
+        game.Walk(LeftBite).Seconds(2);
         Assert.DoesNotContain(game.Board.flags, Cells.IsInPlay);
         Assert.Equal((0, "candle number"), (game.Board.currentFlagState, GameLogMgr.fail_type));
-        Assert.False(game.Board.isMissionClear || Freeze.IsOn);
+        Assert.Equal((lost, lost, false), (hud.isGameOver, Freeze.IsOn, game.Board.isMissionClear));
+        if (!lost) return;
+
+        Assert.Equal(("MCD", true, GlobalTextData.OverMessageFailedMCD), (hud.over_icons[0].SpriteName,
+            hud.over_x_icons[0].Enabled, hud.over_data_label.Text));
+        Assert.Equal((3, 0f), (game.Lives, hud.over_icons[3].Color.A));
+    }
+
+    [Fact]
+    public void ALineQuestLosesWhenTheFogRunsOutBeforeItsLines()
+    {
+        // Without the block that holds the fog, one line takes all of it.
+        using TestGame game = TestGame.OnBoard(PlainStage(26, 26, [(3, 2, '@'), (5, 5, 'r')]), Mission("LC,3,1,2"), Stamina);
+        new_ingame_ui hud = game.Board.ingameUI_Mgr;
+
+        game.Walk((10, 23)).Seconds(0.5f);
+        Assert.Equal((100, false), (game.Board.map_percent, hud.isGameOver));
+        game.Seconds(1);
+        Assert.Equal(("LC", GlobalTextData.OverMessageFailedLC), (hud.over_icons[0].SpriteName, hud.over_data_label.Text));
+        Assert.Equal(("line count", false), (GameLogMgr.fail_type, game.Board.isMissionClear));
     }
 
     [Theory]

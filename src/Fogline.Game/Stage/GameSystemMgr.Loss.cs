@@ -1,0 +1,52 @@
+namespace Fogline.Game;
+
+// A main quest that can no longer be met ends the stage, as a bomb does: otherwise only the pause would lead anywhere.
+public sealed partial class GameSystemMgr
+{
+    private const float BeforeLossPopup = 1;
+
+    /// <summary>Candles went out of order, and every one of them left the board.</summary>
+    private bool candlesSpoiled;
+
+    /// <summary>A lost main quest has begun to end the stage.</summary>
+    private bool isMissionLost;
+
+    private bool IsStageOver => isMissionClear || isMissionLost || ingameUI_Mgr.isGameOver || playerBase.GetNowHP() <= 0;
+
+    /// <summary>How the play log names the way the main quest was lost, or null while it can still be met.</summary>
+    private string? LostMainQuest() => MainQuest switch
+    {
+        Quest.MCD when candlesSpoiled => "candle number",
+        Quest.LC when !HasFogLeft() => "line count",
+        _ => null,
+    };
+
+    /// <summary>Whether another line can still be closed: some fog is left, or a line is being drawn into the last of it.</summary>
+    private bool HasFogLeft()
+    {
+        // Breaking ice turns its pocket into fog, and the combo may just have met its last condition.
+        if (iceBlocks.Count > 0) IceQuestUpdate();
+        if (isGrid) return true;
+        foreach (int tile in gridMap)
+            if (tile == forgImageNumber) return true;
+        return false;
+    }
+
+    /// <summary>Shows the game-over popup with the quest that was lost in place of the lives.</summary>
+    private IEnumerator<Wait> LoseMission(string failType)
+    {
+        isMissionLost = true;
+
+        // A fallen character freezes the stage until the next one stands on the board, and her arrival would thaw it.
+        while (Freeze.IsOn) yield return Wait.NextFrame;
+        if (isMissionClear || ingameUI_Mgr.isGameOver || playerBase.GetNowHP() <= 0) yield break;
+
+        (GameLogMgr.type, GameLogMgr.fail_type) = ("fail", failType);
+        SetInputMode(NoControls);
+        PlayerInput.unlockInput = true;
+        Freeze.IsOn = true;
+        yield return Wait.Seconds(BeforeLossPopup);
+        TellHud("game_over", "data", MainQuest.ToString(), $"{totalScore}");
+        TellHud("game_over", "on");
+    }
+}
