@@ -15,6 +15,6 @@ public static class GlobalTextData
     public static string OverMessageFailedMCD => Texts.Get("message.OverMessageFailedMCD");
     public static string OverMessageFailedMBM => Texts.Get("message.OverMessageFailedMBM");
     public static string OverMessageFailedLC => Texts.Get("message.OverMessageFailedLC");
-    public static string OverMessageFailedMPCT => OverMessageFailedDEAD;
+    public static string OverMessageFailedMPCT => Texts.Get("message.OverMessageFailedMPCT");
     public static string OverMessageFailedDEAD => Texts.Get("message.OverMessageFailedDEAD");
 }

@@ -29,6 +29,7 @@ public sealed partial class GameSystemMgr
     /// <summary>Start it after the fill, but before the line is counted and its share stored.</summary>
     public IEnumerator<Wait> PlayCombo()
     {
+        combosRunning++;
         var jellies = TakeCapturedJellies();
         if (tileController.plusCombo + jellies.Count >= 2) checkSkill(HEROSKILLCONDITION.GETCOMBO);
         int otherCaptures = tileController.plusCombo, points = 0;
@@ -55,6 +56,7 @@ public sealed partial class GameSystemMgr
         }
 
         FinishCombo(jellies.Count, otherCaptures, points);
+        combosRunning--;
 
         // The stage must not end underneath the pause popup, which could then never be closed.
         while (ingameUI_Mgr.pause) yield return Wait.NextFrame;

@@ -8,20 +8,24 @@ public sealed partial class GameSystemMgr
     /// <summary>Candles went out of order, and every one of them left the board.</summary>
     private bool candlesSpoiled;
 
+    /// <summary>Combos still counting their jellies, which may yet meet the last condition of an ice block.</summary>
+    private int combosRunning;
+
     /// <summary>A lost main quest has begun to end the stage.</summary>
     private bool isMissionLost;
 
     private bool IsStageOver => isMissionClear || isMissionLost || ingameUI_Mgr.isGameOver || playerBase.GetNowHP() <= 0;
 
-    /// <summary>How the play log names the way the main quest was lost, or null while it can still be met.</summary>
-    private string? LostMainQuest() => MainQuest switch
-    {
-        Quest.MCD when candlesSpoiled => "candle number",
-        Quest.LC when !HasFogLeft() => "line count",
-        _ => null,
-    };
+    /// <summary>How the play log names the way an unmet main quest was lost, or null while it can still be met.</summary>
+    /// <remarks>
+    /// Without fog nothing more can be captured or closed: lines run short, or the share that lies under ice that will
+    /// never break is out of reach.
+    /// </remarks>
+    private string? LostMainQuest() => MainQuest == Quest.MCD && candlesSpoiled ? "candle number"
+        : combosRunning > 0 || HasFogLeft() ? null
+        : "no fog";
 
-    /// <summary>Whether another line can still be closed: some fog is left, or a line is being drawn into the last of it.</summary>
+    /// <summary>Whether another line can be closed: some fog is left, or a line is being drawn into the last of it.</summary>
     private bool HasFogLeft()
     {
         // Breaking ice turns its pocket into fog, and the combo may just have met its last condition.

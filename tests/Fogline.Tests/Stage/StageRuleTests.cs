@@ -92,18 +92,24 @@ public class StageRuleTests
         Assert.Equal((3, 0f), (game.Lives, hud.over_icons[3].Color.A));
     }
 
-    [Fact]
-    public void ALineQuestLosesWhenTheFogRunsOutBeforeItsLines()
+    [Theory]
+    [InlineData("LC,3,1,2", "SLF,3", false)]
+    [InlineData("MPCT,100,1,2", "SIC,SODR:2", true)]
+    public void AQuestUnmetWhenTheFogRunsOutLosesTheStage(string main, string sub, bool withIce)
     {
-        // Without the block that holds the fog, one line takes all of it.
-        using TestGame game = TestGame.OnBoard(PlainStage(26, 26, [(3, 2, '@'), (5, 5, 'r')]), Mission("LC,3,1,2"), Stamina);
+        // Without the block that holds the fog, one line takes all of it, but not what lies under the ice.
+        (int, int, char)[] ice = withIce ? [(15, 3, 'o'), (16, 3, 'o')] : [];
+        (int, int, char)[] marks = [(3, 2, '@'), (5, 5, 'r'), .. ice];
+        using TestGame game = TestGame.OnBoard(PlainStage(26, 26, marks), Mission(main, sub), Stamina);
         new_ingame_ui hud = game.Board.ingameUI_Mgr;
 
         game.Walk((10, 23)).Seconds(0.5f);
-        Assert.Equal((100, false), (game.Board.map_percent, hud.isGameOver));
+        Assert.False(hud.isGameOver);
         game.Seconds(1);
-        Assert.Equal(("LC", GlobalTextData.OverMessageFailedLC), (hud.over_icons[0].SpriteName, hud.over_data_label.Text));
-        Assert.Equal(("line count", false), (GameLogMgr.fail_type, game.Board.isMissionClear));
+        string quest = main.Split(',')[0];
+        Assert.Equal((quest, true), (hud.over_icons[0].SpriteName, hud.isGameOver));
+        Assert.NotEqual(GlobalTextData.OverMessageFailedDEAD, hud.over_data_label.Text);
+        Assert.Equal(("no fog", false), (GameLogMgr.fail_type, game.Board.isMissionClear));
     }
 
     [Theory]
