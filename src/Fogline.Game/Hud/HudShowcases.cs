@@ -66,7 +66,7 @@ public sealed class HudShowcases : IShowcases
             hud.ui_order("game_over", "data", "DEAD", "37");
             hud.ui_order("game_over", "on", None, None);
         }),
-        .. ((string[])["MCD", "LC"]).Select(quest => During($"game_over_{quest}", 1, hud =>
+        .. ((string[])["MCD", "LC", "MPCT"]).Select(quest => During($"game_over_{quest}", 1, hud =>
         {
             hud.ui_order("game_over", "data", quest, "37");
             hud.ui_order("game_over", "on", None, None);
