@@ -63,7 +63,7 @@ public sealed partial class GameSystemMgr
         bool isOver = IsStageOver;
         if (!isOver && IsMainQuestMet(percent, lines)) ClearStage();
         Celebrate();
-        if (!isOver && !mainQuestClear && LostMainQuest() is { } failType) Run(LoseMission(failType));
+        if (!isOver && !mainQuestClear) Run(LoseIfOutOfReach());
     }
 
     /// <summary>What a capture adds to the bonus, by its place in the combo: 1, 1, 2, 2, 3… for an ordinary one.</summary>

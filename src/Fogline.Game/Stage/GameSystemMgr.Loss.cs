@@ -28,7 +28,7 @@ public sealed partial class GameSystemMgr
     /// <summary>Whether another line can be closed: some fog is left, or a line is being drawn into the last of it.</summary>
     private bool HasFogLeft()
     {
-        // Breaking ice turns its pocket into fog, and the combo may just have met its last condition.
+        // Breaking ice turns its pocket into fog, and this frame's quest update may not have seen the latest counts.
         if (iceBlocks.Count > 0) IceQuestUpdate();
         if (isGrid) return true;
         foreach (int tile in gridMap)
@@ -36,9 +36,12 @@ public sealed partial class GameSystemMgr
         return false;
     }
 
-    /// <summary>Shows the game-over popup with the quest that was lost in place of the lives.</summary>
-    private IEnumerator<Wait> LoseMission(string failType)
+    /// <summary>Shows the game-over popup, with the main quest in place of the lives, once that quest is out of reach.</summary>
+    private IEnumerator<Wait> LoseIfOutOfReach()
     {
+        // A line without jellies ends its combo before the line and its score count, and either may yet break ice.
+        yield return Wait.NextFrame;
+        if (IsStageOver || LostMainQuest() is not { } failType) yield break;
         isMissionLost = true;
 
         // A fallen character freezes the stage until the next one stands on the board, and her arrival would thaw it.

@@ -113,6 +113,22 @@ public class StageRuleTests
     }
 
     [Theory]
+    [InlineData("SIC,SODR:6", true)]
+    [InlineData("SIC,SLC:1", false)]
+    public void IceThatTheLastLineBreaksGivesItsFogBackInsteadOfLosing(string ice, bool withJellies)
+    {
+        (int, int, char)[] jellies = withJellies ? JellyRow : [];
+        (int, int, char)[] marks = [(3, 2, '@'), (15, 3, 'o'), (16, 3, 'o'), .. jellies];
+        using TestGame game = TestGame.OnBoard(PlainStage(26, 26, marks), Mission("MPCT,100,1,2", ice), Stamina);
+
+        game.Walk((10, 23)).Seconds(1.5f);
+        Assert.Equal((false, Tiles.Fog), (game.Board.ingameUI_Mgr.isGameOver, game.Board.gridMap[15, 3]));
+
+        game.Walk((14, 3)).Walk((17, 3)).Seconds(0.5f);
+        Assert.True(game.Board.isMissionClear);
+    }
+
+    [Theory]
     [InlineData(60, true, 3)]
     [InlineData(5, false, 2)]
     public void ABombCountsOnlyIfItIsCaughtInTime(int fuse, bool cleared, int lives)
