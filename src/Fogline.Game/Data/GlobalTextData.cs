@@ -14,6 +14,7 @@ public static class GlobalTextData
     public static string resultMessageClearParts => Texts.Get("message.resultMessageClearParts");
     public static string OverMessageFailedMCD => Texts.Get("message.OverMessageFailedMCD");
     public static string OverMessageFailedMBM => Texts.Get("message.OverMessageFailedMBM");
-    public static string OverMessageFailedMPCT => OverMessageFailedDEAD;
+    public static string OverMessageFailedLC => Texts.Get("message.OverMessageFailedLC");
+    public static string OverMessageFailedMPCT => Texts.Get("message.OverMessageFailedMPCT");
     public static string OverMessageFailedDEAD => Texts.Get("message.OverMessageFailedDEAD");
 }

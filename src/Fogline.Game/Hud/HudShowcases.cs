@@ -66,6 +66,11 @@ public sealed class HudShowcases : IShowcases
             hud.ui_order("game_over", "data", "DEAD", "37");
             hud.ui_order("game_over", "on", None, None);
         }),
+        .. ((string[])["MCD", "LC", "MPCT"]).Select(quest => During($"game_over_{quest}", 1, hud =>
+        {
+            hud.ui_order("game_over", "data", quest, "37");
+            hud.ui_order("game_over", "on", None, None);
+        })),
         During("result", 2, hud => ShowResult(hud, "star3", "parts0")),
         During("result_puzzle", 2, hud => ShowResult(hud, "star1", "parts3")),
         During("result_breakdown", 2, hud =>

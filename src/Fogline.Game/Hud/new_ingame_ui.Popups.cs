@@ -123,13 +123,15 @@ public sealed partial class new_ingame_ui
 
     private void ExplainGameOver(string reason, string finalScore)
     {
-        bool questFailed = reason is nameof(Quest.MCD) or nameof(Quest.MBM);
+        bool questFailed = Enum.GetNames<Quest>().Contains(reason);
         over_icons[questFailed ? LivesIcon : 0].Color = Color.Clear;
         if (questFailed) (over_icons[0].SpriteName, over_x_icons[0].Enabled) = (reason, true);
         over_data_label.Text = reason switch
         {
             nameof(Quest.MCD) => GlobalTextData.OverMessageFailedMCD,
             nameof(Quest.MBM) => GlobalTextData.OverMessageFailedMBM,
+            nameof(Quest.LC) => GlobalTextData.OverMessageFailedLC,
+            nameof(Quest.MPCT) or nameof(Quest.CB) => GlobalTextData.OverMessageFailedMPCT,
             _ => GlobalTextData.OverMessageFailedDEAD,
         };
         over_label.Text = Texts.Format("hud.score", ScoreText.Shown(finalScore));

@@ -11,7 +11,10 @@ public sealed partial class GameSystemMgr
     /// <summary>Candles lit in order.</summary>
     public int currentFlagState;
 
-    /// <summary>Lights the candles that the last fill captured. A gap in the order takes all candles away for good.</summary>
+    /// <summary>
+    /// Lights the candles that the last fill captured. A gap in the order takes all candles away for good, and so loses a
+    /// stage whose goal they are.
+    /// </summary>
     public void CalcFlag()
     {
         int captured = AddCheckFlagLists.Count;
@@ -55,6 +58,7 @@ public sealed partial class GameSystemMgr
 
     private void SpoilCandles()
     {
+        candlesSpoiled = true;
         (GameLogMgr.type, GameLogMgr.fail_type) = ("fail", "candle number");
         foreach (SceneObject candle in flags) StageObjects.TakeOutOfPlay(candle);
         soundMgr.PlaySound("26_WrongCandle");

@@ -29,6 +29,7 @@ public sealed partial class GameSystemMgr
     /// <summary>Start it after the fill, but before the line is counted and its share stored.</summary>
     public IEnumerator<Wait> PlayCombo()
     {
+        combosRunning++;
         var jellies = TakeCapturedJellies();
         if (tileController.plusCombo + jellies.Count >= 2) checkSkill(HEROSKILLCONDITION.GETCOMBO);
         int otherCaptures = tileController.plusCombo, points = 0;
@@ -55,12 +56,14 @@ public sealed partial class GameSystemMgr
         }
 
         FinishCombo(jellies.Count, otherCaptures, points);
+        combosRunning--;
 
         // The stage must not end underneath the pause popup, which could then never be closed.
         while (ingameUI_Mgr.pause) yield return Wait.NextFrame;
-        bool isOver = isMissionClear || ingameUI_Mgr.isGameOver || playerBase.GetNowHP() <= 0;
+        bool isOver = IsStageOver;
         if (!isOver && IsMainQuestMet(percent, lines)) ClearStage();
         Celebrate();
+        if (!isOver && !mainQuestClear) Run(LoseIfOutOfReach());
     }
 
     /// <summary>What a capture adds to the bonus, by its place in the combo: 1, 1, 2, 2, 3… for an ordinary one.</summary>

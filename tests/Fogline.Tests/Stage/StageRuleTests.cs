@@ -73,15 +73,59 @@ public class StageRuleTests
         Assert.True(game.Board.isMissionClear);
     }
 
-    [Fact]
-    public void ACandleOutOfOrderTakesThemAllAndTheStageGoesOn()
+    [Theory]
+    [InlineData("MCD,3,1,2", "SLF,3", true)]
+    [InlineData("MPCT,90,1,2", "SMCD,3", false)]
+    public void ACandleOutOfOrderTakesThemAllAndLosesOnlyAStageWhoseGoalTheyAre(string main, string sub, bool lost)
     {
-        using TestGame game = Play(Mission("MCD,3,1,2"), null, (5, 5, '1'), (8, 8, '3'), (5, 13, '2'));
+        using TestGame game = Play(Mission(main, sub), null, (5, 5, '1'), (8, 8, '3'), (5, 13, '2'));
+        new_ingame_ui hud = game.Board.ingameUI_Mgr;
 
-        game.Walk(LeftBite).Walk(UpperBite).Seconds(1);
+        game.Walk(LeftBite).Seconds(2);
         Assert.DoesNotContain(game.Board.flags, Cells.IsInPlay);
         Assert.Equal((0, "candle number"), (game.Board.currentFlagState, GameLogMgr.fail_type));
-        Assert.False(game.Board.isMissionClear || Freeze.IsOn);
+        Assert.Equal((lost, lost, false), (hud.isGameOver, Freeze.IsOn, game.Board.isMissionClear));
+        if (!lost) return;
+
+        Assert.Equal(("MCD", true, GlobalTextData.OverMessageFailedMCD), (hud.over_icons[0].SpriteName,
+            hud.over_x_icons[0].Enabled, hud.over_data_label.Text));
+        Assert.Equal((3, 0f), (game.Lives, hud.over_icons[3].Color.A));
+    }
+
+    [Theory]
+    [InlineData("LC,3,1,2", "SLF,3", false)]
+    [InlineData("MPCT,100,1,2", "SIC,SODR:2", true)]
+    public void AQuestUnmetWhenTheFogRunsOutLosesTheStage(string main, string sub, bool withIce)
+    {
+        // Without the block that holds the fog, one line takes all of it, but not what lies under the ice.
+        (int, int, char)[] ice = withIce ? [(15, 3, 'o'), (16, 3, 'o')] : [];
+        (int, int, char)[] marks = [(3, 2, '@'), (5, 5, 'r'), .. ice];
+        using TestGame game = TestGame.OnBoard(PlainStage(26, 26, marks), Mission(main, sub), Stamina);
+        new_ingame_ui hud = game.Board.ingameUI_Mgr;
+
+        game.Walk((10, 23)).Seconds(0.5f);
+        Assert.False(hud.isGameOver);
+        game.Seconds(1);
+        string quest = main.Split(',')[0];
+        Assert.Equal((quest, true), (hud.over_icons[0].SpriteName, hud.isGameOver));
+        Assert.NotEqual(GlobalTextData.OverMessageFailedDEAD, hud.over_data_label.Text);
+        Assert.Equal(("no fog", false), (GameLogMgr.fail_type, game.Board.isMissionClear));
+    }
+
+    [Theory]
+    [InlineData("SIC,SODR:6", true)]
+    [InlineData("SIC,SLC:1", false)]
+    public void IceThatTheLastLineBreaksGivesItsFogBackInsteadOfLosing(string ice, bool withJellies)
+    {
+        (int, int, char)[] jellies = withJellies ? JellyRow : [];
+        (int, int, char)[] marks = [(3, 2, '@'), (15, 3, 'o'), (16, 3, 'o'), .. jellies];
+        using TestGame game = TestGame.OnBoard(PlainStage(26, 26, marks), Mission("MPCT,100,1,2", ice), Stamina);
+
+        game.Walk((10, 23)).Seconds(1.5f);
+        Assert.Equal((false, Tiles.Fog), (game.Board.ingameUI_Mgr.isGameOver, game.Board.gridMap[15, 3]));
+
+        game.Walk((14, 3)).Walk((17, 3)).Seconds(0.5f);
+        Assert.True(game.Board.isMissionClear);
     }
 
     [Theory]
