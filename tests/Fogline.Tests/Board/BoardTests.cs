@@ -24,6 +24,17 @@ public class BoardTests
         Assert.Equal((Tiles.Claimed, Tiles.Fog), (game.Board.gridMap[3, 3], game.Board.gridMap[7, 7]));
     }
 
+    [Theory]
+    [InlineData(new[] { 8, 23 }, 18, 12)]
+    [InlineData(new[] { 6, 6, 2, 6 }, 4, 3)]
+    public void JelliesOfOneCloseCountUpAndARainbowIsWorthTenOnlyInALargeRegion(int[] path, int block, int points)
+    {
+        using TestGame game = Small([(path[0], 2, '@'), (block, block, '#'), (3, 3, 'r'), (3, 5, 'w'), (5, 5, 'y')]);
+        game.Walk([.. path.Chunk(2).Select(cell => (cell[0], cell[1]))]);
+        Assert.Equal((points, 3, 4), (game.Board.tileController.plusScore, game.Board.resultScoreListData.Values.Sum(),
+            game.Board._starScore));
+    }
+
     [Fact]
     public void ALineThatCrossesItselfClaimsItsLoop()
     {
