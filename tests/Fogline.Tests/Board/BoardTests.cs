@@ -96,6 +96,24 @@ public class BoardTests
         Assert.Equal((3, true, false), (game.Lives, game.Board.isGrid, game.Board.playerBase.resurrection));
     }
 
+    [Theory]
+    [InlineData(false, false, false, 2, false)]
+    [InlineData(true, false, false, 3, false)]
+    [InlineData(true, false, true, 2, false)]
+    [InlineData(true, true, false, 3, true)]
+    [InlineData(true, true, true, 3, false)]
+    [InlineData(false, true, false, 3, false)]
+    public void AShieldTakesOnlyAnOrdinaryHitAndARevivalTakesWhatTheShieldLeaves(
+        bool shield, bool revival, bool attackFirst, int lives, bool revivalLeft)
+    {
+        using TestGame game = Small([(10, 2, '@')]);
+        BasicHero hero = game.Board.playerBase;
+        (hero.shield, hero.resurrection) = (shield, revival);
+        hero.ImHurt(1, attackFirst);
+        Assert.Equal((lives, false, revivalLeft), (game.Lives, hero.shield, hero.resurrection));
+        Assert.Equal(lives == 2 || revival && !revivalLeft, Freeze.IsOn);
+    }
+
     [Fact]
     public void ALifeLostOnClaimedGroundBringsTheNextCharacterWhereTheLastStood()
     {
