@@ -2,12 +2,12 @@ namespace Fogline.Game;
 
 public sealed partial class GameSystemMgr
 {
-    private const float HurryAfterSeconds = 180, PlayLogSeconds = 1;
+    private const float HurryAfterSeconds = 180, PlayLogSeconds = 1, MemoryNoteSeconds = 5;
 
     /// <summary>Seconds on claimed ground before a reaper is called.</summary>
     public float sasinSpawnTime = 10;
 
-    private float _sasinSpawnTime, _tick;
+    private float _sasinSpawnTime, _tick, gcTime;
 
     /// <summary>Shows the joystick (1), the pad (2) or neither, and remembers the choice.</summary>
     public void SetInputMode(int number)
@@ -19,6 +19,12 @@ public sealed partial class GameSystemMgr
 
     protected override void OnFrame()
     {
+        gcTime += Clock.Delta;
+        if (gcTime >= MemoryNoteSeconds)
+        {
+            gcTime = 0;
+            Log.Write("GC Collect");
+        }
         QuestUpdate();
         if (Freeze.IsOn) return;
         ReadDebugKeys();

@@ -11,11 +11,13 @@ public sealed partial class GameSystemMgr
         LoadSettingData();
         playerPosition = Scenes.Find("playerObj")!;
         soundMgr = SoundMgr.FindOrCreate();
+        Log.Write(soundMgr.Object.Name);
         soundMgr.PlayBGM("21_IngameBGM");
         (_moveSpeed, _dotCount, _sasinSpawnTime) = (moveSpeed, dotCount, Clock.Now);
 
         gridLine fogSeed = ReadCells();
         foreach (List<gridLine> pocket in Pockets.In(gridMap)) lockAreas[lockAreas.Count + 1] = pocket;
+        foreach (List<gridLine> pocket in lockAreas.Values) Log.Write($"lockAreas[i + 1].count : {pocket.Count}");
         tileController.Probe(fogSeed.x, fogSeed.y);
         tileController.grid.flushTile();
         CollectStageObjects();

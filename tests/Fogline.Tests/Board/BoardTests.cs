@@ -24,6 +24,17 @@ public class BoardTests
         Assert.Equal((Tiles.Claimed, Tiles.Fog), (game.Board.gridMap[3, 3], game.Board.gridMap[7, 7]));
     }
 
+    [Theory]
+    [InlineData(new[] { 8, 23 }, 18, 12)]
+    [InlineData(new[] { 6, 6, 2, 6 }, 4, 3)]
+    public void JelliesOfOneCloseCountUpAndARainbowIsWorthTenOnlyInALargeRegion(int[] path, int block, int points)
+    {
+        using TestGame game = Small([(path[0], 2, '@'), (block, block, '#'), (3, 3, 'r'), (3, 5, 'w'), (5, 5, 'y')]);
+        game.Walk([.. path.Chunk(2).Select(cell => (cell[0], cell[1]))]);
+        Assert.Equal((points, 3, 4), (game.Board.tileController.plusScore, game.Board.resultScoreListData.Values.Sum(),
+            game.Board._starScore));
+    }
+
     [Fact]
     public void ALineThatCrossesItselfClaimsItsLoop()
     {
@@ -83,6 +94,24 @@ public class BoardTests
         game.Board.playerBase.ImHurt(1, false);
         game.Until(() => !Freeze.IsOn, 3);
         Assert.Equal((3, true, false), (game.Lives, game.Board.isGrid, game.Board.playerBase.resurrection));
+    }
+
+    [Theory]
+    [InlineData(false, false, false, 2, false)]
+    [InlineData(true, false, false, 3, false)]
+    [InlineData(true, false, true, 2, false)]
+    [InlineData(true, true, false, 3, true)]
+    [InlineData(true, true, true, 3, false)]
+    [InlineData(false, true, false, 3, false)]
+    public void AShieldTakesOnlyAnOrdinaryHitAndARevivalTakesWhatTheShieldLeaves(
+        bool shield, bool revival, bool attackFirst, int lives, bool revivalLeft)
+    {
+        using TestGame game = Small([(10, 2, '@')]);
+        BasicHero hero = game.Board.playerBase;
+        (hero.shield, hero.resurrection) = (shield, revival);
+        hero.ImHurt(1, attackFirst);
+        Assert.Equal((lives, false, revivalLeft), (game.Lives, hero.shield, hero.resurrection));
+        Assert.Equal(lives == 2 || revival && !revivalLeft, Freeze.IsOn);
     }
 
     [Fact]

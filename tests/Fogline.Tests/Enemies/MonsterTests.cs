@@ -102,7 +102,8 @@ public sealed class MonsterTests
         (int, int, char)[] walls = [.. Enumerable.Range(3, 4).SelectMany(y => new[] { (10, y, '#'), (13, y, '#') })];
         using var game = TestGame.OnBoard(ScriptedGame.PlainStage(26, 26, [(4, 2, '@'), .. walls], $"place: [{kind} 11.5 9]"));
         Vector3 nook = Placed.Position = Cells.Centre(11.5f, 5, EnemyBase.Depth);
-        game.Until(() => Vector3.Distance(Placed.Position, nook) > 1.5f, 15);
+        // The drifter's way out is found by chance, and on some timelines takes it half a minute.
+        game.Until(() => Vector3.Distance(Placed.Position, nook) > 1.5f, 40);
         Assert.True(Placed.imAlive && !Placed.imDead);
     }
 

@@ -16,6 +16,12 @@ public static class BoardScenery
     /// <summary>How far a tall figure on the top row may stand above the frame, in world units.</summary>
     private const float Headroom = 0.5f;
 
+    /// <summary>How far the widest character's figure reaches out from the centre of its cell, in world units.</summary>
+    private const float FigureReach = 0.86f;
+
+    /// <summary>What is left between a figure on an outer column and the side of the canvas, in canvas pixels.</summary>
+    private const float SideMargin = 3;
+
     private const int LargestLump = 4;
 
     /// <summary>The canvas between the HUD and the pad. The board's frame of blocks lies outside it.</summary>
@@ -58,8 +64,14 @@ public static class BoardScenery
     private static Rect Inside(StageFile stage) =>
         new(Cells.Size, Cells.Size, (stage.Width - 2) * Cells.Size, (stage.Height - 2) * Cells.Size);
 
-    private static float PixelsPerUnit(StageFile stage) =>
-        MathF.Min(Window.Width / Inside(stage).Width, Window.Height / Inside(stage).Height);
+    /// <summary>As large as the window allows, as long as the player stays whole on the outermost walkable columns.</summary>
+    private static float PixelsPerUnit(StageFile stage)
+    {
+        Rect inside = Inside(stage);
+        float reach = inside.Width - Cells.Size + 2 * FigureReach;
+        return MathF.Min(MathF.Min(Window.Width / inside.Width, Window.Height / inside.Height),
+            (Screen.Width - 2 * SideMargin) / reach);
+    }
 
     /// <summary>The block cells inside the frame, gathered into rectangles from the top down.</summary>
     private static IEnumerable<Rect> Lumps(StageFile stage)

@@ -1,6 +1,6 @@
 namespace Fogline.Game;
 
-/// <summary>A board in the thick of play: a corner uncovered and a second line on its way.</summary>
+/// <summary>A board in the thick of play: a corner uncovered and a second line on its way; the player at either side.</summary>
 public sealed class BoardShowcases : IShowcases
 {
     public IEnumerable<Showcase> List() =>
@@ -12,5 +12,7 @@ public sealed class BoardShowcases : IShowcases
                 [(Key.Up, 2.1f), (Key.Left, 2), (Key.Up, 0.5f), (Key.Right, 1.5f), (Key.Up, 0.6f)])
                 game.Hold(key).Seconds(seconds);
         }),
+        new("board/left", game => game.OpenStage(0, 0).BeginPlay().Hold(Key.Left).Seconds(4)),
+        new("board/right", game => game.OpenStage(0, 0).BeginPlay().Hold(Key.Right).Seconds(4)),
     ];
 }

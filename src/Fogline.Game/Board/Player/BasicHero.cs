@@ -103,8 +103,15 @@ public sealed partial class BasicHero : CharacterBase
         yield return Wait.Seconds(DyingSeconds);
         SetActiveCharacter(0);
         gameSystemMgr.resetGridPosition();
-        if (nowHp == 1) InGameUIBase.ui_effect_order("last_Alive", LastLifePlace, 0);
-        else InGameUIBase.ui_effect_order("alive", gameSystemMgr.playerPosition.Position, 0);
+        if (nowHp == 1)
+        {
+            Log.Write("last_Alive");
+            InGameUIBase.ui_effect_order("last_Alive", LastLifePlace, 0);
+        }
+        else
+        {
+            InGameUIBase.ui_effect_order("alive", gameSystemMgr.playerPosition.Position, 0);
+        }
     }
 
     private IEnumerator<Wait> Resurrection()
