@@ -73,11 +73,6 @@ public sealed class HudShowcases : IShowcases
         })),
         During("result", 2, hud => ShowResult(hud, "star3", "parts0")),
         During("result_puzzle", 2, hud => ShowResult(hud, "star1", "parts3")),
-        During("result_breakdown", 2, hud =>
-        {
-            ShowResult(hud, "star2", "parts0");
-            hud.data_bank.Post("result", "check_score_set", "on");
-        }),
         During("character_won", 1, hud => hud.data_bank.Post("character_get_popup", "on", "Area1_Wolf_Normal")),
         During("food", 1, hud => hud.ui_order("open_food", "food", "true", None)),
         During("cook", 1, hud => hud.ui_order("open_cock", "box", "true", None)),
@@ -86,7 +81,10 @@ public sealed class HudShowcases : IShowcases
         OnStage("stick_right", game =>
             game.Click("UseStick").Step().Click("Pause").Seconds(1).Click("ControlsRight").Step().Click("Resume").Seconds(1)),
         OnStage("combo", game => CutAcross(game).Until(() => game.Board._comboScore > 0).Seconds(0.2f)),
-        OnStage("captures", game => CutAcross(game).Until(() => game.Board.ingameUI_Mgr.result_obj.Active).Seconds(0.7f), 10),
+        OnStage("captures", game => ToResult(game).Seconds(0.7f), 10),
+
+        // Played for real: a HUD by itself only has stand-in figures to break down, which add up to nothing.
+        OnStage("result_breakdown", game => ToResult(game).Seconds(1).Click("Breakdown").Seconds(1), 10),
         .. qor_ball_control.BurstNames.Select(name => OnStage($"burst_{name}", game =>
         {
             qor_ball_control balls = game.Board.ingameUI_Mgr.under_ball_con;
@@ -101,6 +99,9 @@ public sealed class HudShowcases : IShowcases
         game.Until(() => !game.Board.playerBase.GetUnbeatableState());
         act(game);
     });
+
+    private static HeadlessHost ToResult(ScriptedGame game) =>
+        CutAcross(game).Until(() => game.Board.ingameUI_Mgr.result_obj.Active);
 
     private static HeadlessHost CutAcross(ScriptedGame game) =>
         game.Hold(Key.Up).Until(() => game.Board.isGrid).Until(() => !game.Board.isGrid).ReleaseKeys();

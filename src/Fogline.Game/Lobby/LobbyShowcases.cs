@@ -6,6 +6,9 @@ public sealed class LobbyShowcases : IShowcases
     private static readonly string[] Friends =
         ["Area1_Wolf_Normal", "Area1_Bunny_Normal", "Area1_Bear_Normal", "Area1_Bear_Unique"];
 
+    /// <summary>The best score of every stage passed: a good clear of an early stage, as its record popup shows it.</summary>
+    private const int BestScore = 8200;
+
     /// <summary>Opens the lobby, on the village or on the frontier's map, for a player who has come as far as a stage.</summary>
     public static HeadlessHost Arrive(ScriptedGame game, int area = 0, int stage = 0, bool onMap = false)
     {
@@ -16,7 +19,7 @@ public sealed class LobbyShowcases : IShowcases
             GlobalData2.checkStoryView.Add($"area_{passed + 1}/story_0");
             foreach ((int number, StageInfo record) in GlobalData2.stageInfos[passed].Where(entry =>
                 passed < area || entry.Key < stage))
-                (record.starScore, record.bestPercent, record.bestTotalScore) = (StarValue.Full - number % 3, 85, 123400);
+                (record.starScore, record.bestPercent, record.bestTotalScore) = (StarValue.Full - number % 3, 85, BestScore);
         }
         GlobalData2.stageInfos[area][stage].starScore = StarValue.Open;
         Stores.Prefs.Set("nextSceneState", onMap ? "stage" : "lobby");

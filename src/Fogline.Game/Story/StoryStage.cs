@@ -15,7 +15,7 @@ public static class StoryStage
 {
     public const string Path = "/VisualNovelSystem", ScriptFolder = "QOR/QOR_VisualNovelData/Text";
     public const int Speakers = 2, Slots = Speakers + 1;
-    private const float PictureScale = 0.8f;
+    private const float PictureScale = 0.8f, WaitingMarkSize = 100, WaitingMarkAlpha = 0.75f;
 
     public static SceneObject Build()
     {
@@ -56,6 +56,11 @@ public static class StoryStage
         Label speaker = box.Text("", -134, 70, 20, 268, 28).FromLeft(), content = box.Text("", 0, -14, 21, 268, 130);
         (speaker.Object.Name, speaker.Color) = ("Speaker", Palette.Soda);
         (content.Object.Name, content.Alignment) = ("Content", new(0, 1));
+
+        // The other side's box opens with the first line of the scene; until its character speaks, it listens.
+        SceneObject mark = box.Icon("talk_waiting", 0, -6, WaitingMarkSize).Object.Breathing(0.08f, 0.7f);
+        mark.Alpha = WaitingMarkAlpha;
+        box.Add(new TalkBoxWaiting { Content = content, Mark = mark });
         return box;
     }
 }

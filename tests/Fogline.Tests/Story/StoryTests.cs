@@ -37,6 +37,23 @@ public class StoryTests
         Assert.Single(game.Errors);
     }
 
+    [Fact]
+    public void An_open_box_waits_visibly_until_its_own_character_speaks()
+    {
+        using var game = new TestGame();
+        VisualNovelInterpreter teller = null!;
+        game.Open(() => teller = StoryStage.Build().Add(new VisualNovelInterpreter()));
+        teller.Load($"{Cast}인물설정 Mallow happy mallow_happy\n등장 1 Mallow happy\n대사창열기\n대사 0 First.\n대사 1 Second.\n끝");
+        teller.StartScript();
+        SceneObject[] marks = [.. teller.talkBoxObjs.Select(box => box.Find("talk_waiting")!)];
+        Label spoken = teller.talkBoxObjs[0].Find("Content")!.Require<Label>();
+
+        game.Until(() => spoken.Text != "").Step();
+        Assert.Equal((false, true), (marks[0].Active, marks[1].Active));
+        game.Click(Screen.Size / 2).Step().Click(Screen.Size / 2).Seconds(0.2f);
+        Assert.Equal((false, false), (marks[0].Active, marks[1].Active));
+    }
+
     [Theory]
     [InlineData(1, 0, true, "area_1/story_50")]
     [InlineData(2, 0, true, "area_2/story_40")]

@@ -78,6 +78,14 @@ public sealed partial class LobbyScene
         return place;
     }
 
+    /// <summary>Room for a long name on two lines at a size that still reads, rather than one line shrunk to specks.</summary>
+    private static Label CardName(SceneObject face)
+    {
+        Label name = face.Text("", 0, -25, 11.5f, 72, 24);
+        name.LineHeight = 1;
+        return name;
+    }
+
     private CharacterListItemParts BuildCard(SceneObject row, float x)
     {
         Button button = row.PlainButton("Card", "normal_card", x, 0, 76, 88);
@@ -85,11 +93,11 @@ public sealed partial class LobbyScene
         CharacterListItemParts card = button.Object.Add(new CharacterListItemParts
         {
             backImage = button.Image!,
-            character = face.Icon("", 0, 14, 72),
-            name = face.Text("", 0, -27, 12, 66, 20),
+            character = face.Icon("", 0, 19, 62),
+            name = CardName(face),
             gradeMark = face.Icon("", -26, 28, 28),
             cover = face.Image("card_cover"),
-            lockMark = face.Icon("icon_lock", 24, -4, 30),
+            lockMark = face.Icon("icon_lock", 24, 5, 30),
             innerMark = face.Icon("icon_heart", 25, 30, 27),
             new_mark = face.Heading(Texts.Get("lobby.new"), 19, 34, 14).Outlined(Palette.Gold).Object.Breathing(0.15f, 0.5f),
             white_cover = Flash(face, 130, 130),
