@@ -26,7 +26,6 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     };
 
     private Texture2D? page;
-    private bool hasPrepared;
     private int vertexCount, indexCount;
 
     /// <summary>In the latest frame.</summary>
@@ -35,19 +34,21 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     /// <summary>What this scene has drawn that its survey did not list, and so showed a few frames late.</summary>
     public IReadOnlyList<Picture> LatePictures => pictures.Unforeseen;
 
-    /// <summary>Sets the workers on everything the open scene holds, and waits for what it shows first.</summary>
+    /// <summary>Makes everything the open scene holds before its first frame, so that no frame of play waits for any.</summary>
     public void PrepareScene(Runtime runtime, DrawList shown, float pixelScale)
     {
         // Pictures scattered among the last scene's pages would break this one's batches.
         if (pictures.PageCount > 1 || !pictures.Suits(pixelScale)) pictures.Clear(pixelScale);
         pictures.Unforeseen.Clear();
-        // The last scene is garbage now, and between scenes is the one moment when a full collection is not seen.
-        if (hasPrepared) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        hasPrepared = true;
-        Complete(shown, pixelScale);
+        // What is shown and what may be shown are made together, so that the atlas takes them tallest first.
+        Ask(shown, pixelScale);
         runtime.Survey(survey);
         Ask(survey, pixelScale, LargestSurveyed);
         survey.Clear(default);
+        pictures.Finish();
+        pictures.DropSpares();
+        // The last scene and the making of this one are garbage now, and before the first frame a full collection is not seen.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>Waits until every picture of the list is there at its right size.</summary>
@@ -62,7 +63,11 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     {
         float pixelScale = viewport.Height / (float)Screen.Height;
         pictures.BeginFrame();
-        if (pictures.IsCrowded) Complete(list, pixelScale);
+        if (pictures.IsCrowded)
+        {
+            Complete(list, pixelScale);
+            pictures.DropSpares();
+        }
 
         device.Clear(Premultiplied(Letterbox, Blend.Alpha));
         (device.Viewport, device.BlendState, device.RasterizerState) =
