@@ -23,7 +23,7 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
     /// <summary>Beyond this many pixels to a canvas pixel, pages twice as wide keep a stage's pictures on one.</summary>
     private const float LargeWindow = 1.2f;
 
-    /// <summary>How often, in milliseconds, and past how many bytes made while waiting, garbage is cleared.</summary>
+    /// <summary>How often, in milliseconds, finished rasters are taken in while waiting, and past how many bytes garbage is cleared.</summary>
     private const int CollectionCheck = 10, GarbageWhileWaiting = 64 << 20;
 
     private const int SmallPage = Rasteriser.MaxSide, LargePage = 2 * SmallPage, MaxSmallPages = 8, MaxLargePages = 3;
@@ -48,21 +48,11 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
 
     public bool Suits(float pixelScale) => atlas.Side == SideFor(pixelScale);
 
-    /// <summary>
-    /// Moves what the workers have finished into the atlas, the tallest first: shelves are as tall as their first raster, and
-    /// a scene's rasters taken as they come fill twice the rows.
-    /// </summary>
+    /// <summary>Moves what the workers have finished into the atlas.</summary>
     public void BeginFrame()
     {
         frame++;
-        while (finished.TryDequeue(out (Size Size, Raster Raster) done)) arrived.Add(done);
-        arrived.Sort(static (one, other) => other.Raster.Height - one.Raster.Height);
-        foreach ((Size size, Raster raster) in arrived)
-        {
-            if (size.Generation == generation) size.Spot = atlas.Add(raster);
-            raster.Dispose();
-        }
-        arrived.Clear();
+        Drain();
         work.RemoveAll(static task => task.IsCompleted);
     }
 
@@ -75,6 +65,8 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
         long collected = GC.GetTotalAllocatedBytes();
         while (!Task.WaitAll(waited, CollectionCheck))
         {
+            // Rasters go to the atlas as they come, so that a scene's are never all held twice.
+            Drain();
             if (GC.GetTotalAllocatedBytes() - collected < GarbageWhileWaiting) continue;
             GC.Collect();
             collected = GC.GetTotalAllocatedBytes();
@@ -125,6 +117,19 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
     {
         Task.WaitAll(work);
         atlas.Dispose();
+    }
+
+    // The tallest first: shelves are as tall as their first raster, and rasters taken as they come fill twice the rows.
+    private void Drain()
+    {
+        while (finished.TryDequeue(out (Size Size, Raster Raster) done)) arrived.Add(done);
+        arrived.Sort(static (one, other) => other.Raster.Height - one.Raster.Height);
+        foreach ((Size size, Raster raster) in arrived)
+        {
+            if (size.Generation == generation) size.Spot = atlas.Add(raster);
+            raster.Dispose();
+        }
+        arrived.Clear();
     }
 
     private static int SideFor(float pixelScale) => pixelScale > LargeWindow ? LargePage : SmallPage;

@@ -40,15 +40,17 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         // Pictures scattered among the last scene's pages would break this one's batches.
         if (pictures.PageCount > 1 || !pictures.Suits(pixelScale)) pictures.Clear(pixelScale);
         pictures.Unforeseen.Clear();
-        // What is shown and what may be shown are made together, so that the atlas takes them tallest first.
-        Ask(shown, pixelScale);
+        // The last scene and the building of this one are garbage now, and between scenes a full collection is not seen.
+        Collect();
+        // What is shown first has the first page to itself as far as it goes, so its batches are not split.
+        Complete(shown, pixelScale);
         runtime.Survey(survey);
         Ask(survey, pixelScale, LargestSurveyed);
         survey.Clear(default);
         pictures.Finish();
         pictures.DropSpares();
-        // The last scene and the making of this one are garbage now, and before the first frame a full collection is not seen.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // And so is the making of its pictures.
+        Collect();
     }
 
     /// <summary>Waits until every picture of the list is there at its right size.</summary>
@@ -92,6 +94,8 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         Vector3 light = Vector3.Min(new(color.R, color.G, color.B), Vector3.One) * alpha;
         return new Xna.Color(light.X, light.Y, light.Z, blend == Blend.Additive ? 0 : alpha);
     }
+
+    private static void Collect() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private void Ask(DrawList list, float pixelScale, float largest = float.PositiveInfinity)
     {
