@@ -29,17 +29,7 @@ public abstract class CanvasWindow : Xna.Game
     protected Xna.GraphicsDeviceManager Graphics { get; }
 
     /// <summary>The canvas's place in the window, in pixels from the top left.</summary>
-    protected Viewport Canvas
-    {
-        get
-        {
-            Xna.Rectangle client = Window.ClientBounds;
-            float scale = MathF.Min(client.Width / (float)Screen.Width, client.Height / (float)Screen.Height);
-            int width = Math.Max(1, (int)MathF.Round(Screen.Width * scale)),
-                height = Math.Max(1, (int)MathF.Round(Screen.Height * scale));
-            return new Viewport((client.Width - width) / 2, (client.Height - height) / 2, width, height);
-        }
-    }
+    protected Viewport Canvas => Letterbox.Fit(Window.ClientBounds.Width, Window.ClientBounds.Height);
 
     /// <summary>Runs a window until it closes. What keeps it from opening is told in one line.</summary>
     /// <returns>The process's exit code.</returns>

@@ -41,7 +41,8 @@ public static class WarmUp
         try
         {
             _ = (EffectAssets.Count, Bursts.All, Placement.Kinds);
-            foreach (SoundClip clip in SoundClip.LoadAll("sound")) _ = clip.Samples;
+            // The speaker synthesises the sounds themselves.
+            foreach (SoundClip clip in SoundClip.LoadAll("sound")) _ = clip.Seconds;
         }
         catch (ContentException fault)
         {

@@ -38,7 +38,7 @@ public sealed class InputReader : IDisposable
         (Vector2 pixel, bool held, bool tapped) = mouse.Take(new Vector2(state.X, state.Y));
         InputFrame frame = pending with
         {
-            Pointer = new Vector2(pixel.X - canvas.X, canvas.Y + canvas.Height - pixel.Y) * Screen.Height / canvas.Height,
+            Pointer = Letterbox.ToCanvas(pixel, canvas),
             PointerHeld = held,
             PointerTapped = tapped,
             Wheel = (state.ScrollWheelValue - wheel) / WheelUnitsPerNotch,

@@ -4,18 +4,21 @@ using Microsoft.Xna.Framework.Audio;
 namespace Fogline.Desktop;
 
 /// <summary>
-/// Plays sound sources on the sound card. Clips are synthesised ahead on a worker; one that is not ready starts when it is.
+/// Plays sound sources on the sound card. Clips are synthesised and handed to the card ahead, on a worker, which keeps no
+/// copy of their samples; one that is not ready starts when it is.
 /// </summary>
 public sealed class Speaker : ISpeaker, IDisposable
 {
-    private readonly Dictionary<SoundClip, Task<short[]>> samples = [];
-    private readonly Dictionary<SoundClip, SoundEffect> effects = [];
+    private readonly Dictionary<SoundClip, Task<SoundEffect>> effects = [];
     private readonly Dictionary<SoundSource, SoundEffectInstance> voices = [];
     private readonly List<SoundSource> waiting = [];
 
+    // The sound library reports its errors through one slot, so the worker and the frames take turns at it.
+    private readonly Lock library = new();
+
     private Speaker()
     {
-        foreach (SoundClip clip in SoundClip.LoadAll("sound")) Synthesise(clip);
+        foreach (SoundClip clip in SoundClip.LoadAll("sound")) Prepare(clip);
     }
 
     /// <summary>None on a machine without sound, where the game runs silent.</summary>
@@ -42,7 +45,8 @@ public sealed class Speaker : ISpeaker, IDisposable
     public void Stop(SoundSource source)
     {
         waiting.Remove(source);
-        if (voices.Remove(source, out SoundEffectInstance? voice)) voice.Dispose();
+        if (!voices.Remove(source, out SoundEffectInstance? voice)) return;
+        lock (library) voice.Dispose();
     }
 
     /// <summary>Starts what has become ready, and follows the sources' volumes.</summary>
@@ -50,35 +54,43 @@ public sealed class Speaker : ISpeaker, IDisposable
     {
         for (int i = waiting.Count - 1; i >= 0; i--)
             if (!waiting[i].IsPlaying || TryStart(waiting[i])) waiting.RemoveAt(i);
-        foreach ((SoundSource source, SoundEffectInstance voice) in voices) voice.Volume = Maths.Clamp01(source.Volume);
+        lock (library)
+            foreach ((SoundSource source, SoundEffectInstance voice) in voices) voice.Volume = Maths.Clamp01(source.Volume);
     }
 
     public void Dispose()
     {
+        // They are made in turn, so once the last is done, whether or not it failed, all are.
+        effects.Values.LastOrDefault()?.ContinueWith(static _ => { }, TaskScheduler.Default).Wait();
         foreach (SoundEffectInstance voice in voices.Values) voice.Dispose();
-        foreach (SoundEffect effect in effects.Values) effect.Dispose();
+        foreach (Task<SoundEffect> effect in effects.Values)
+            if (effect.IsCompletedSuccessfully) effect.Result.Dispose();
     }
 
-    private Task<short[]> Synthesise(SoundClip clip) =>
-        samples.GetValueOrDefault(clip) ?? (samples[clip] = SynthesiseInTurn(clip));
+    private Task<SoundEffect> Prepare(SoundClip clip) =>
+        effects.GetValueOrDefault(clip) ?? (effects[clip] = PrepareInTurn(clip));
 
     // One after another, which leaves the other cores to the first scene's pictures.
-    private Task<short[]> SynthesiseInTurn(SoundClip clip) =>
-        (samples.Values.LastOrDefault() ?? Task.CompletedTask).ContinueWith(_ => clip.Samples, TaskScheduler.Default);
+    private Task<SoundEffect> PrepareInTurn(SoundClip clip) =>
+        (effects.Values.LastOrDefault() ?? Task.CompletedTask).ContinueWith(_ =>
+        {
+            byte[] bytes = MemoryMarshal.AsBytes(clip.Synthesise().AsSpan()).ToArray();
+            lock (library) return new SoundEffect(bytes, Synthesiser.SampleRate, AudioChannels.Mono);
+        }, TaskScheduler.Default);
 
     private bool TryStart(SoundSource source)
     {
         if (source.Clip is not { } clip) return true;
-        if (!effects.TryGetValue(clip, out SoundEffect? effect))
-        {
-            if (Synthesise(clip) is not { IsCompletedSuccessfully: true } done) return false;
-            byte[] bytes = MemoryMarshal.AsBytes(done.Result.AsSpan()).ToArray();
-            effects[clip] = effect = new SoundEffect(bytes, Synthesiser.SampleRate, AudioChannels.Mono);
-        }
+        if (Prepare(clip) is not { IsCompletedSuccessfully: true, Result: var effect }) return false;
+        lock (library) Start(source, effect);
+        return true;
+    }
+
+    private void Start(SoundSource source, SoundEffect effect)
+    {
         SoundEffectInstance voice = effect.CreateInstance();
         (voice.IsLooped, voice.Volume) = (source.Loop, Maths.Clamp01(source.Volume));
         voice.Play();
         voices[source] = voice;
-        return true;
     }
 }

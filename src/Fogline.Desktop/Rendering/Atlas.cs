@@ -17,6 +17,7 @@ public sealed class Atlas(GraphicsDevice device, int side) : IDisposable
     private const int PatchSide = 4;
 
     private readonly List<Page> pages = [];
+    private readonly Stack<Texture2D> spares = [];
     private readonly uint[] band = new uint[32 * Rasteriser.MaxSide];
 
     public int Side => side;
@@ -39,18 +40,28 @@ public sealed class Atlas(GraphicsDevice device, int side) : IDisposable
         }
     }
 
-    /// <summary>Forgets every raster. One texture is kept, as the driver frees the others only some frames later.</summary>
+    /// <summary>
+    /// Forgets every raster. The textures are kept for the pages to come: the driver frees a texture only some frames after
+    /// it is let go, and until then a scene's new pages would come on top of the last scene's.
+    /// </summary>
     public void Empty()
     {
+        for (int i = pages.Count - 1; i >= 1; i--) spares.Push(pages[i].Texture);
         if (pages.Count == 0) return;
-        Texture2D kept = pages[0].Texture;
-        pages.RemoveAt(0);
-        Dispose();
-        AddPage(kept);
+        Texture2D first = pages[0].Texture;
+        pages.Clear();
+        AddPage(first);
+    }
+
+    /// <summary>Lets go of the textures that the pages have not taken back since they were emptied.</summary>
+    public void DropSpares()
+    {
+        while (spares.TryPop(out Texture2D? spare)) spare.Dispose();
     }
 
     public void Dispose()
     {
+        DropSpares();
         foreach (Page page in pages) page.Texture.Dispose();
         pages.Clear();
     }
@@ -69,7 +80,7 @@ public sealed class Atlas(GraphicsDevice device, int side) : IDisposable
 
     private Page AddPage(Texture2D? reused = null)
     {
-        var page = new Page(reused ?? new Texture2D(device, side, side));
+        var page = new Page(reused ?? (spares.TryPop(out Texture2D? spare) ? spare : new Texture2D(device, side, side)));
         // Making a texture binds it behind the device's back, which would go on drawing the old page's quads from it.
         device.Textures[0] = null;
         uint[] white = [.. Enumerable.Repeat(uint.MaxValue, PatchSide * PatchSide)];

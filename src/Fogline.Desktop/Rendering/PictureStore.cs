@@ -23,10 +23,14 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
     /// <summary>Beyond this many pixels to a canvas pixel, pages twice as wide keep a stage's pictures on one.</summary>
     private const float LargeWindow = 1.2f;
 
+    /// <summary>How often, in milliseconds, finished rasters are taken in while waiting, and past how many bytes garbage is cleared.</summary>
+    private const int CollectionCheck = 10, GarbageWhileWaiting = 64 << 20;
+
     private const int SmallPage = Rasteriser.MaxSide, LargePage = 2 * SmallPage, MaxSmallPages = 8, MaxLargePages = 3;
 
     private readonly List<Task> work = [];
     private readonly ConcurrentQueue<(Size Size, Raster Raster)> finished = [];
+    private readonly List<(Size Size, Raster Raster)> arrived = [];
     private Atlas atlas = new(device, SmallPage);
     private object generation = new();
     private int frame;
@@ -48,18 +52,25 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
     public void BeginFrame()
     {
         frame++;
-        while (finished.TryDequeue(out (Size Size, Raster Raster) done))
-        {
-            if (done.Size.Generation == generation) done.Size.Spot = atlas.Add(done.Raster);
-            done.Raster.Dispose();
-        }
+        Drain();
         work.RemoveAll(static task => task.IsCompleted);
     }
 
     /// <summary>Blocks until everything asked for is in the atlas.</summary>
     public void Finish()
     {
-        Task.WaitAll(work);
+        // Reading a drawing leaves large garbage, which only a full collection takes. Pictures made from nothing, as in a
+        // first sitting, would pile up hundreds of megabytes of it; while the frame waits anyway, it is cleared as it comes.
+        Task[] waited = [.. work];
+        long collected = GC.GetTotalAllocatedBytes();
+        while (!Task.WaitAll(waited, CollectionCheck))
+        {
+            // Rasters go to the atlas as they come, so that a scene's are never all held twice.
+            Drain();
+            if (GC.GetTotalAllocatedBytes() - collected < GarbageWhileWaiting) continue;
+            GC.Collect();
+            collected = GC.GetTotalAllocatedBytes();
+        }
         BeginFrame();
     }
 
@@ -99,10 +110,26 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
         atlas = new Atlas(device, SideFor(pixelScale));
     }
 
+    /// <summary>Lets go of the textures of pages emptied by <see cref="Clear"/> that the new pages did not take.</summary>
+    public void DropSpares() => atlas.DropSpares();
+
     public void Dispose()
     {
         Task.WaitAll(work);
         atlas.Dispose();
+    }
+
+    // The tallest first: shelves are as tall as their first raster, and rasters taken as they come fill twice the rows.
+    private void Drain()
+    {
+        while (finished.TryDequeue(out (Size Size, Raster Raster) done)) arrived.Add(done);
+        arrived.Sort(static (one, other) => other.Raster.Height - one.Raster.Height);
+        foreach ((Size size, Raster raster) in arrived)
+        {
+            if (size.Generation == generation) size.Spot = atlas.Add(raster);
+            raster.Dispose();
+        }
+        arrived.Clear();
     }
 
     private static int SideFor(float pixelScale) => pixelScale > LargeWindow ? LargePage : SmallPage;

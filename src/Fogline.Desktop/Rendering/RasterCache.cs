@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
@@ -12,6 +13,9 @@ public static class RasterCache
 {
     private const int MaxFiles = 20_000;
 
+    // Composing a drawing's document is costly and leaves large strings behind, so each drawing's is hashed only once.
+    private static readonly ConditionalWeakTable<Drawing, string> identities = [];
+
     /// <summary>None switches the cache off.</summary>
     public static string? Folder { get; private set; }
 
@@ -23,10 +27,12 @@ public static class RasterCache
         Folder = Directory.CreateDirectory(folder).FullName;
     });
 
-    public static Raster Fetch(string identity, Func<Raster> render)
+    /// <summary>The drawing at this size in pixels, from the cache if it is there, else rendered and kept.</summary>
+    public static Raster Fetch(Drawing drawing, int width, int height, Func<Raster> render)
     {
         if (Folder is null) return render();
-        string path = Path.Combine(Folder, Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(identity)), 0, 16));
+        string document = identities.GetValue(drawing, static drawing => Hash(drawing.ToSvg()));
+        string path = Path.Combine(Folder, Hash($"{width}x{height} {drawing.IsSparse} {document}"));
         Raster? cached = null;
         if (File.Exists(path)) Quietly(() => cached = Read(path));
         if (cached is not null) return cached;
@@ -35,6 +41,8 @@ public static class RasterCache
         Quietly(() => Write(path, raster));
         return raster;
     }
+
+    private static string Hash(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, 16);
 
     private static Raster Read(string path)
     {

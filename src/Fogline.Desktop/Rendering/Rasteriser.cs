@@ -16,9 +16,9 @@ public static class Rasteriser
         int width = Side(picture.Size.X), height = Side(picture.Size.Y);
         if (picture is Glyph glyph) return Paint(picture, width, height, canvas => PaintGlyph(canvas, glyph));
 
-        string document = ((Drawing)picture).ToSvg();
-        return RasterCache.Fetch($"{width}x{height} {picture.IsSparse} {document}",
-            () => Paint(picture, width, height, canvas => PaintSvg(canvas, document)));
+        var drawing = (Drawing)picture;
+        return RasterCache.Fetch(drawing, width, height,
+            () => Paint(picture, width, height, canvas => PaintSvg(canvas, drawing.ToSvg())));
 
         int Side(float units) => Math.Clamp((int)MathF.Round(units * density), 1, MaxSide - 2 * Raster.Rim);
     }

@@ -26,7 +26,6 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     };
 
     private Texture2D? page;
-    private bool hasPrepared;
     private int vertexCount, indexCount;
 
     /// <summary>In the latest frame.</summary>
@@ -35,19 +34,23 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     /// <summary>What this scene has drawn that its survey did not list, and so showed a few frames late.</summary>
     public IReadOnlyList<Picture> LatePictures => pictures.Unforeseen;
 
-    /// <summary>Sets the workers on everything the open scene holds, and waits for what it shows first.</summary>
+    /// <summary>Makes everything the open scene holds before its first frame, so that no frame of play waits for any.</summary>
     public void PrepareScene(Runtime runtime, DrawList shown, float pixelScale)
     {
         // Pictures scattered among the last scene's pages would break this one's batches.
         if (pictures.PageCount > 1 || !pictures.Suits(pixelScale)) pictures.Clear(pixelScale);
         pictures.Unforeseen.Clear();
-        // The last scene is garbage now, and between scenes is the one moment when a full collection is not seen.
-        if (hasPrepared) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        hasPrepared = true;
+        // The last scene and the building of this one are garbage now, and between scenes a full collection is not seen.
+        Collect();
+        // What is shown first has the first page to itself as far as it goes, so its batches are not split.
         Complete(shown, pixelScale);
         runtime.Survey(survey);
         Ask(survey, pixelScale, LargestSurveyed);
         survey.Clear(default);
+        pictures.Finish();
+        pictures.DropSpares();
+        // And so is the making of its pictures.
+        Collect();
     }
 
     /// <summary>Waits until every picture of the list is there at its right size.</summary>
@@ -62,7 +65,11 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     {
         float pixelScale = viewport.Height / (float)Screen.Height;
         pictures.BeginFrame();
-        if (pictures.IsCrowded) Complete(list, pixelScale);
+        if (pictures.IsCrowded)
+        {
+            Complete(list, pixelScale);
+            pictures.DropSpares();
+        }
 
         device.Clear(Premultiplied(Letterbox, Blend.Alpha));
         (device.Viewport, device.BlendState, device.RasterizerState) =
@@ -87,6 +94,8 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         Vector3 light = Vector3.Min(new(color.R, color.G, color.B), Vector3.One) * alpha;
         return new Xna.Color(light.X, light.Y, light.Z, blend == Blend.Additive ? 0 : alpha);
     }
+
+    private static void Collect() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private void Ask(DrawList list, float pixelScale, float largest = float.PositiveInfinity)
     {

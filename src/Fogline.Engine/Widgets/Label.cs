@@ -86,9 +86,17 @@ public sealed class Label : Widget
         int outline = Outline > 0 ? Math.Clamp((int)MathF.Round(Outline * Glyph.Em), 1, MaxOutline) : 0;
         if (painter.IsSurveying) ExpectNumbers(painter, outline);
         else if (Color.A <= 0) return;
-        if (length == 0) return;
+        if (length == 0 || !painter.Shows(Reach())) return;
         if (outline > 0) DrawLetters(painter, outline);
         DrawLetters(painter, 0);
+    }
+
+    // Most labels of a long list are off screen, and not worth placing letter by letter to find it. Wherever the alignment
+    // puts text that overflows the box, it stays within its own size of it, and overhangs by less than a letter.
+    private Rect Reach()
+    {
+        Rect box = Box;
+        return Rect.Around(box.Centre, box.Size + 2 * (TextSize + new Vector2(shownSize)));
     }
 
     // A label that is empty or holds a digit is likely to count something.

@@ -29,6 +29,9 @@ public sealed partial class TileController : Component
 
     private readonly Queue<gridLine> queue = [];
 
+    /// <summary>What a probe writes on the cells of its region in <see cref="_mapData"/>.</summary>
+    private const int Probed = -1;
+
     public Grid grid => _grid;
 
     private int Width => _grid.map.Width;
@@ -51,23 +54,34 @@ public sealed partial class TileController : Component
     {
         ref int count = ref area == 1 ? ref checkFillAreaOne : ref checkFillAreaTwo;
         ref bool metBlock = ref area == 1 ? ref checkBlockAreaOne : ref checkBlockAreaTwo;
-        queue.Enqueue(new(x, y));
+        // Each cell is judged as it is reached, and a cell of the region is queued once: a probe of a wide board used to
+        // queue every cell four times, and a close probes up to two dozen regions.
+        Reach(x, y, ref count, ref metBlock);
         while (queue.TryDequeue(out gridLine cell))
         {
-            int tile = _mapData[cell.x, cell.y];
-            metBlock |= tile == Tiles.Block;
-            if (tile is Tiles.Claimed or Tiles.Line or Tiles.Block)
-            {
-                if (IsWall(cell.x, cell.y)) outLineData[cell.x, cell.y] = 1;
-                continue;
-            }
-            _mapData[cell.x, cell.y] = Tiles.Claimed;
-            count++;
-            if (cell.x + 1 < Width) queue.Enqueue(cell with { x = cell.x + 1 });
-            if (cell.x > 0) queue.Enqueue(cell with { x = cell.x - 1 });
-            if (cell.y + 1 < Height) queue.Enqueue(cell with { y = cell.y + 1 });
-            if (cell.y > 0) queue.Enqueue(cell with { y = cell.y - 1 });
+            if (cell.x + 1 < Width) Reach(cell.x + 1, cell.y, ref count, ref metBlock);
+            if (cell.x > 0) Reach(cell.x - 1, cell.y, ref count, ref metBlock);
+            if (cell.y + 1 < Height) Reach(cell.x, cell.y + 1, ref count, ref metBlock);
+            if (cell.y > 0) Reach(cell.x, cell.y - 1, ref count, ref metBlock);
         }
+    }
+
+    /// <summary>
+    /// A cell of the region is counted and queued; the claimed, line and block cells round it end the region and may mark the
+    /// outline. So does a hole inside the region that is reached a second time.
+    /// </summary>
+    private void Reach(int x, int y, ref int count, ref bool metBlock)
+    {
+        int tile = _mapData[x, y];
+        metBlock |= tile == Tiles.Block;
+        if (tile is Tiles.Claimed or Tiles.Line or Tiles.Block or Probed)
+        {
+            if (IsWall(x, y)) outLineData[x, y] = 1;
+            return;
+        }
+        _mapData[x, y] = Probed;
+        count++;
+        queue.Enqueue(new(x, y));
     }
 
     /// <summary>Claims a small region, depth first.</summary>

@@ -72,12 +72,22 @@ public sealed partial class GameSystemMgr
     /// <summary>
     /// The jellies of this line alone, nearest first, with where they stood: a clear may sweep them away meanwhile.
     /// </summary>
-    private List<(SceneObject Jelly, Vector3 Position)> TakeCapturedJellies() =>
-    [
-        .. AddStarPositions.Where(jelliesInCombo.Add)
-            .OrderBy(jelly => Vector3.Distance(jelly.Position, playerPosition.Position))
-            .Select(jelly => (jelly, jelly.Position)),
-    ];
+    private List<(SceneObject Jelly, Vector3 Position)> TakeCapturedJellies()
+    {
+        // A plain loop: a query here cost the first close of a stage milliseconds of compiling.
+        List<(SceneObject Jelly, Vector3 Position)> jellies = [];
+        Vector3 player = playerPosition.Position;
+        foreach (SceneObject jelly in AddStarPositions)
+        {
+            if (!jelliesInCombo.Add(jelly)) continue;
+            // Sorted in as they come, after any as near, so that equals keep the order they were captured in.
+            float distance = Vector3.Distance(jelly.Position, player);
+            int place = jellies.Count;
+            while (place > 0 && Vector3.Distance(jellies[place - 1].Position, player) > distance) place--;
+            jellies.Insert(place, (jelly, jelly.Position));
+        }
+        return jellies;
+    }
 
     private void CollectJelly(JellyKind kind, Vector3 position)
     {

@@ -92,6 +92,18 @@ public sealed class WidgetTests : IDisposable
         Assert.False(label.Overflows);
     }
 
+    [Theory]
+    [InlineData(-60, true)]
+    [InlineData(-2000, false)]
+    public void ALabelOffScreenDrawsNothingButTextOverflowingIntoViewIsDrawn(float x, bool seen)
+    {
+        Label label = canvas.Text("marshmallow marshmallow", x, Middle.Y, fontSize: 20);
+        (label.Wraps, label.Alignment) = (false, new Vector2(0, 0.5f));
+        int letters = 0;
+        foreach (ref readonly DrawItem item in host.Step().Draw().Items) letters += item.Quad.Picture is Glyph ? 1 : 0;
+        Assert.Equal(seen, letters > 0);
+    }
+
     [Fact]
     public void TypingReachesOnlyAFocusedFieldAndLetterKeysNeedTheDebugOption()
     {

@@ -1,3 +1,5 @@
+using Microsoft.Xna.Framework.Graphics;
+
 namespace Fogline.Dev;
 
 /// <summary>One run of a player who means nothing by it, from a new or an advanced save.</summary>
@@ -7,6 +9,10 @@ internal sealed class Monkey(int seed, IDictionary<string, int> framesByScene)
 
     private readonly Random random = new(seed);
     private readonly List<string> errors = [];
+
+    /// <summary>The window's client area, and the canvas in it; the mouse's pixels pass through it as the host's do.</summary>
+    private Vector2 client = Screen.Size, mouse = Screen.Size / 2;
+    private Viewport canvas = Letterbox.Fit(Screen.Width, Screen.Height);
 
     /// <summary>None if the run went well.</summary>
     public string? FirstFault(int frames)
@@ -71,7 +77,7 @@ internal sealed class Monkey(int seed, IDictionary<string, int> framesByScene)
     {
         // In play the monkey mostly steers; otherwise it would never get beyond the pause button.
         bool playing = Scenes.Find<GameSystemMgr>() is not null && !Freeze.IsOn;
-        switch (playing && random.Next(8) > 0 ? -1 : random.Next(16))
+        switch (playing && random.Next(8) > 0 ? -1 : random.Next(17))
         {
             case -1 or 0: game.Hold(Arrows[random.Next(Arrows.Length)]).Step(random.Next(60)); break;
             case 1: game.ReleaseKeys().Tap(Key.Back); break;
@@ -81,14 +87,39 @@ internal sealed class Monkey(int seed, IDictionary<string, int> framesByScene)
             case 6: game.Press(Target()).Runtime.LoseFocus(); game.ReleaseKeys().Release(); break;
             case 7: game.Type(random.Next(2) == 0 ? "NaN" : "7").Tap(Key.Enter); break;
             case 8 or 9: game.Click(Target()).Click(Input.Pointer); break;
+            case 10: Resize(game, held: false); break;
+            case 11: game.Press(Target()); Resize(game, held: true); game.Release(); break;
             default: game.Click(Target()); break;
         }
         game.Step(random.Next(3) == 0 ? 0 : random.Next(30));
     }
 
-    /// <summary>A little beyond the canvas too, as in a letterboxed window.</summary>
-    private Vector2 Anywhere() => new Vector2(random.Between(-0.1f, 1.1f), random.Between(-0.1f, 1.1f)) * Screen.Size;
+    /// <summary>
+    /// Gives the window another size, now and then a sliver or a huge one. The mouse stays on its pixel, so the canvas moves
+    /// under it, a held press too, until the host next reads it.
+    /// </summary>
+    private void Resize(ScriptedGame game, bool held)
+    {
+        client = random.Next(6) == 0
+            ? new(random.Next(0, 40), random.Next(0, 4000))
+            : new(random.Next(200, 2600), random.Next(200, 1700));
+        canvas = Letterbox.Fit((int)client.X, (int)client.Y);
+        Vector2 point = Letterbox.ToCanvas(mouse, canvas);
+        if (held) game.Press(point).Step(random.Next(10));
+        else game.Wheel(point, 0);
+    }
 
-    private Vector2 Target() =>
-        Invariants.ReachableButtons() is { Count: > 0 } buttons ? buttons[random.Next(buttons.Count)] : Anywhere();
+    /// <summary>Any pixel of the window, its bars too, and a little beyond it, where a held mouse may wander.</summary>
+    private Vector2 Anywhere()
+    {
+        Vector2 share = new(random.Between(-0.1f, 1.1f), random.Between(-0.1f, 1.1f));
+        return Seen(new Vector2(MathF.Round(share.X * client.X), MathF.Round(share.Y * client.Y)));
+    }
+
+    /// <summary>A button, found where the mouse's nearest pixel to it falls, which in a small window may miss it.</summary>
+    private Vector2 Target() => Invariants.ReachableButtons() is { Count: > 0 } buttons
+        ? Seen(Letterbox.ToPixel(buttons[random.Next(buttons.Count)], canvas))
+        : Anywhere();
+
+    private Vector2 Seen(Vector2 pixel) => Letterbox.ToCanvas(mouse = pixel, canvas);
 }
