@@ -69,6 +69,24 @@ public sealed class HazardTests
         Assert.Equal((monsters, bombs), (game.Board.currentMonsterState, game.Board.currentBomberState));
     }
 
+    [Theory]
+    [InlineData("Crab 8 5 viewDistance=0")]
+    [InlineData("Reaper 8 5 speed=0")]
+    [InlineData("Portal 8 5 icanRecall=false")]
+    public void The_players_shots_can_bring_one_down_but_earn_nothing(string hazard)
+    {
+        using TestGame game = With(hazard);
+        EnemyBase placed = Placed<EnemyBase>();
+        HeroBulletMG shots = game.Board.playerBase.BulletsMg;
+        for (int shot = 0; shot < 20 && !placed.imDead; shot++)
+        {
+            shots.Shoot_Bullet(placed.Position - Vector3.UnitX, 0, placed.Object);
+            game.Seconds(0.5f);
+        }
+        game.Until(() => !Cells.IsInPlay(placed.Object), 4).Seconds(2);
+        Assert.Equal((0, 0), (game.Board.totalScore, game.Board.ingameUI_Mgr.star_bar_no_now));
+    }
+
     [Fact]
     public void A_crab_that_sees_the_player_fires_twelve_shots_and_rests()
     {
