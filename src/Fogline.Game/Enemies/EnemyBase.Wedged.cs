@@ -45,8 +45,8 @@ public partial class EnemyBase
                 {
                     moveDirection way = moveDirection.up.Turned((first + eighths) % 8);
                     place = Position + way.Step() * distance;
-                    if (!Create_InGrid(place) || !Check_InGridSize8(place) || (wholly && !IsClearUnderBody(place))) continue;
-                    if (!IsOpenWay(place)) continue;
+                    bool fits = Create_InGrid(place) && Check_InGridSize8(place) && (!wholly || IsClearUnderBody(place));
+                    if (!fits || !IsOpenWay(place)) continue;
                     Head(way);
                     return true;
                 }
