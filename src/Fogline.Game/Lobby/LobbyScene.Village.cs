@@ -10,7 +10,10 @@ public sealed partial class LobbyScene
         (-170, 925, 2), (175, 920, 2.3f), (0, 890, 2.2f), (-175, 1590, 0.9f), (170, 1550, 0.8f),
     ];
 
-    /// <summary>High wisps over the rooftops: their height and depth in canvas pixels, and their drift.</summary>
+    /// <summary>
+    /// High wisps over the rooftops: where they float and how tall their band is, in canvas pixels, and their drift in
+    /// texture units a second.
+    /// </summary>
     private const float WispsY = 215, WispsHeight = 96, WispsDrift = 0.004f;
 
     private static void BuildClouds()
@@ -34,7 +37,7 @@ public sealed partial class LobbyScene
         });
     }
 
-    /// <summary>A band of thin clouds the width of the screen, drifting slowly to the left behind everything else.</summary>
+    /// <summary>A band of thin clouds the width of the screen, drifting slowly to the left behind the other clouds.</summary>
     private static void BuildWisps(SceneObject sky)
     {
         SceneObject wisps = sky.Child("Wisps", 0, WispsY * Pixel);

@@ -68,7 +68,8 @@ public sealed class Mon_BombBase : EnemyBase
 
     public override void _Process_AttackAction()
     {
-        // The clear's all-kill leaves summoned bombs alone, and a blast would only spoil the result that follows.
+        // A won stage keeps the bombs it did not capture (the clear's all-kill spares summoned ones), and a blast would only
+        // spoil the result that follows.
         if (IsFrozen || gameSystemMgr.isMissionClear) return;
         ShowCount();
         if (explosionCount > 0 && CountTime.TimeCheck())
