@@ -10,9 +10,16 @@ public sealed partial class LobbyScene
         (-170, 925, 2), (175, 920, 2.3f), (0, 890, 2.2f), (-175, 1590, 0.9f), (170, 1550, 0.8f),
     ];
 
+    /// <summary>
+    /// High wisps over the rooftops: where they float and how tall their band is, in canvas pixels, and their drift in
+    /// texture units a second.
+    /// </summary>
+    private const float WispsY = 215, WispsHeight = 96, WispsDrift = 0.004f;
+
     private static void BuildClouds()
     {
         var sky = new SceneObject("Clouds") { LocalPosition = new(0, 0, 10) };
+        BuildWisps(sky);
         foreach ((int i, (float x, float y, float size)) in CloudBank.Index())
             Scenery(sky, $"cloud_{i % 3 + 1}", x, y, size).Floating(0.25f, 0, 4 + i % 3);
         sky.Add(new lobby_cloud_con
@@ -30,6 +37,16 @@ public sealed partial class LobbyScene
         });
     }
 
+    /// <summary>A band of thin clouds the width of the screen, drifting slowly to the left behind the other clouds.</summary>
+    private static void BuildWisps(SceneObject sky)
+    {
+        SceneObject wisps = sky.Child("Wisps", 0, WispsY * Pixel);
+        float width = Screen.Width * Pixel, height = WispsHeight * Pixel;
+        var band = new Rect(-width / 2, -height / 2, width, height);
+        wisps.Add(new Mesh()).Quads.Add(new Quad(Art.Get("cloud_band"), band, new Rect(0, 0, 0.5f, 1), Color.White));
+        wisps.Add(new test_uv_ani { uvAnimationRate = new(WispsDrift, 0), uvRepeat = new(0.5f, 0) });
+    }
+
     /// <summary>A picture in the world, placed and sized in canvas pixels.</summary>
     private static SceneObject Scenery(SceneObject parent, string picture, float x, float y, float size = 1)
     {
@@ -44,17 +61,24 @@ public sealed partial class LobbyScene
         Scenery(village, "village_balloon", -160, 150, 0.8f).Floating(0.1f, 0.3f, 3.5f);
         Scenery(village, "village", 0, 0);
         Scenery(village, "village_sails", 152, 97).Spinning(14);
-        village.Puppet("assistant", -1.55f, -1.45f, 0.42f * Pixel);
+        StreetFigure(village.Puppet("assistant", -1.55f, -1.45f, 0.42f * Pixel).Object);
         Wanderer("bunny_back", "Area1_Bunny_Normal", 3.2f, -1.6f, 0.62f);
         Wanderer("wolf_back", "Area1_Wolf_Normal", -3.2f, -1.78f, 0.66f);
         Wanderer(CharAnimationMgr.Cook, "cook", -0.6f, -2.45f, 0.85f);
-        village.Puppet("Area1_BlackCat_Normal", 0.75f, -2.65f, 0.85f * Pixel);
+        StreetFigure(village.Puppet("Area1_BlackCat_Normal", 0.75f, -2.65f, 0.85f * Pixel).Object);
         village.Add(new CharAnimationMgr { minPosX = -3.3f, maxPosX = 3.3f, spawnTime = 6, eventPosition = new(1.5f, 0, 0) });
 
         void Wanderer(string name, string figure, float x, float y, float size)
         {
-            SceneObject walker = village.Puppet(figure, x, y, size * Pixel).Object;
+            SceneObject walker = StreetFigure(village.Puppet(figure, x, y, size * Pixel).Object);
             (walker.Name, walker.Tag) = (name, CharAnimationMgr.FigureTag);
+        }
+
+        // Whoever stands lower on the street is nearer, whatever walks past whom.
+        static SceneObject StreetFigure(SceneObject figure)
+        {
+            figure.Add(new pg_obj_tran_z());
+            return figure;
         }
     }
 

@@ -22,6 +22,20 @@ public sealed class HazardTests
     }
 
     [Fact]
+    public void A_won_stage_holds_the_fuse_of_a_summoned_bomb_that_the_clear_spares()
+    {
+        using TestGame game = With(mission: "MPCT,10,100,200");
+        Mon_BombBase bomb = (Mon_BombBase)Manager.EnemyBombBase[0];
+        Manager.Apper_BoobmEnemy(Cells.Centre(18, 18));
+        FillTheCorner(game);
+        Assert.True(game.Board.isMissionClear && bomb.imAlive);
+        int left = bomb.explosionCount;
+
+        game.Seconds(bomb.explosionTime + 2);
+        Assert.Equal((true, left, $"{left}"), (bomb.imAlive, bomb.explosionCount, bomb.text.Text));
+    }
+
+    [Fact]
     public void A_summoned_bomb_has_its_whole_fuse_each_time_and_a_fill_defuses_it()
     {
         using TestGame game = With();
@@ -53,6 +67,24 @@ public sealed class HazardTests
         FillTheCorner(game);
         game.Until(() => !Cells.IsInPlay(placed.Object), 4);
         Assert.Equal((monsters, bombs), (game.Board.currentMonsterState, game.Board.currentBomberState));
+    }
+
+    [Theory]
+    [InlineData("Crab 8 5 viewDistance=0")]
+    [InlineData("Reaper 8 5 speed=0")]
+    [InlineData("Portal 8 5 icanRecall=false")]
+    public void The_players_shots_can_bring_one_down_but_earn_nothing(string hazard)
+    {
+        using TestGame game = With(hazard);
+        EnemyBase placed = Placed<EnemyBase>();
+        HeroBulletMG shots = game.Board.playerBase.BulletsMg;
+        for (int shot = 0; shot < 20 && !placed.imDead; shot++)
+        {
+            shots.Shoot_Bullet(placed.Position - Vector3.UnitX, 0, placed.Object);
+            game.Seconds(0.5f);
+        }
+        game.Until(() => !Cells.IsInPlay(placed.Object), 4).Seconds(2);
+        Assert.Equal((0, 0), (game.Board.totalScore, game.Board.ingameUI_Mgr.star_bar_no_now));
     }
 
     [Fact]
@@ -160,10 +192,11 @@ public sealed class HazardTests
         Assert.Equal(GBulletBase.GBulletState.standby, comet.myGBulletState);
     }
 
-    private static TestGame With(string? placement = null, string more = "") => TestGame.OnBoard(
-        ScriptedGame.PlainStage(24, 24, [(4, 2, '@'), (12, 9, 'r'), (18, 12, '#')],
-            placement is null ? more : $"{more}place:\n  - {placement}\n"),
-        ScriptedGame.Mission("MPCT,100,100,200"), stamina: 99);
+    private static TestGame With(string? placement = null, string more = "", string mission = "MPCT,100,100,200") =>
+        TestGame.OnBoard(
+            ScriptedGame.PlainStage(24, 24, [(4, 2, '@'), (12, 9, 'r'), (18, 12, '#')],
+                placement is null ? more : $"{more}place:\n  - {placement}\n"),
+            ScriptedGame.Mission(mission), stamina: 99);
 
     private static T Placed<T>() where T : EnemyBase => Manager.GEnemyBases.OfType<T>().Single();
 

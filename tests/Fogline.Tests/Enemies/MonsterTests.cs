@@ -96,14 +96,16 @@ public sealed class MonsterTests
     [Theory]
     [InlineData("Mon_sub03")]
     [InlineData("Mon_sub04")]
+    [InlineData("Mon_cat")]
     [InlineData("Mon_dog")]
     public void One_that_is_wedged_in_a_nook_works_itself_free(string kind)
     {
         (int, int, char)[] walls = [.. Enumerable.Range(3, 4).SelectMany(y => new[] { (10, y, '#'), (13, y, '#') })];
         using var game = TestGame.OnBoard(ScriptedGame.PlainStage(26, 26, [(4, 2, '@'), .. walls], $"place: [{kind} 11.5 9]"));
         Vector3 nook = Placed.Position = Cells.Centre(11.5f, 5, EnemyBase.Depth);
-        // The drifter's way out is found by chance, and on some timelines takes it half a minute.
-        game.Until(() => Vector3.Distance(Placed.Position, nook) > 1.5f, 40);
+        // The body is wider than the nook, and its points can straddle the walls: a way out that only they see as free
+        // leads back in, and a straight one through a wall stops at it.
+        game.Until(() => Vector3.Distance(Placed.Position, nook) > 1.5f, 5);
         Assert.True(Placed.imAlive && !Placed.imDead);
     }
 

@@ -121,6 +121,37 @@ public class LobbyTests
     }
 
     [Fact]
+    public void The_street_stands_its_figures_nearer_the_lower_they_are_and_the_wisps_drift_round_without_end()
+    {
+        using var game = new TestGame();
+        LobbyShowcases.Arrive(game);
+        Mesh wisps = Scenes.Find<test_uv_ani>()!.Object.Require<Mesh>();
+        Rect start = UvBounds(wisps.Quads[0]);
+        float speed = Scenes.Find<test_uv_ani>()!.uvAnimationRate.X;
+
+        game.Seconds(0.6f / speed);
+
+        SceneObject[] figures =
+            [.. Scenes.FindAll<pg_obj_tran_z>().Select(depth => depth.Object).OrderBy(figure => figure.Position.Y)];
+        Assert.True(figures.Length >= 5);
+        Assert.Equal(figures, figures.OrderBy(figure => figure.Position.Z));
+        Assert.All(figures, figure => Assert.True(figure.Position.Z < Scenes.Find("Village")!.Position.Z));
+
+        // Six tenths on, which is a tenth past one whole pattern of the band.
+        Rect now = UvBounds(wisps.Quads[0]);
+        Assert.Equal(start.X + 0.1f, now.X, 0.01f);
+        Assert.Equal(start.Width, now.Width, 0.001f);
+        Assert.True(now.X >= 0 && now.X + now.Width <= 1, $"{now}");
+
+        static Rect UvBounds(Quad quad)
+        {
+            Vector2[] uvs = [quad.A.Uv, quad.B.Uv, quad.C.Uv, quad.D.Uv];
+            Vector2 min = uvs.Aggregate(Vector2.Min), max = uvs.Aggregate(Vector2.Max);
+            return new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+        }
+    }
+
+    [Fact]
     public void The_cook_keeps_to_the_street_while_the_back_row_drops_by_and_leaves_by_an_edge()
     {
         using var game = new TestGame();

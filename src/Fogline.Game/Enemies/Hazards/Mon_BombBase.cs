@@ -68,7 +68,9 @@ public sealed class Mon_BombBase : EnemyBase
 
     public override void _Process_AttackAction()
     {
-        if (IsFrozen) return;
+        // A won stage keeps the bombs it did not capture (the clear's all-kill spares summoned ones), and a blast would only
+        // spoil the result that follows.
+        if (IsFrozen || gameSystemMgr.isMissionClear) return;
         ShowCount();
         if (explosionCount > 0 && CountTime.TimeCheck())
         {
