@@ -23,6 +23,9 @@ public sealed class StageStock(StageFile stage)
     {
         if (stage.Placements.Find(placement => !IsIn(thawed, placement)) is { } lost)
             throw lost.Fault($"the player cannot reach this {lost.Kind}");
+        // Fog walled in by blocks alone could never be claimed, so a stage left with only that would stand still.
+        if (WalledIn() is { } walledIn)
+            throw stage.Source["board"].Fault($"the player cannot reach column {walledIn.x}, row {walledIn.y}");
         if (stage.Counts.maxEnemyNum == 0 && stage.Placements.Find(thing => Summoners.Contains(thing.Kind)) is { } summoner)
             throw summoner.Fault($"a {summoner.Kind} needs a pool");
 
@@ -51,6 +54,14 @@ public sealed class StageStock(StageFile stage)
         {
             if (new ProgressText(wanted).Target > offered) throw mission.Fault(line, $"the board offers {kind} only {offered}");
         }
+    }
+
+    private gridLine? WalledIn()
+    {
+        for (int x = 0; x < stage.Width; x++)
+            for (int y = 0; y < stage.Height; y++)
+                if (stage.Map[x, y] != Tiles.Block && !thawed.Contains(new(x, y))) return new(x, y);
+        return null;
     }
 
     private static bool IsIn(HashSet<gridLine> cells, Placement thing) =>

@@ -7,7 +7,7 @@ public class CampaignTests
     [Theory]
     [InlineData("MCD,2", "SLF,3", "MCD only 1")]
     [InlineData("MBM,2", "SLF,3", "MBM only 1")]
-    [InlineData("MPCT,100", "SLF,3", "MPCT only 99")]
+    [InlineData("MPCT,100", "SLF,3", null)]
     [InlineData("LC,3", "SMON,2", "SMON only 1")]
     [InlineData("LC,3", "SODR,3", "SODR only 2")]
     [InlineData("LC,3", "SODR,2", null)]
@@ -15,17 +15,30 @@ public class CampaignTests
     [InlineData("LC,3", "SLF,3", "SODR only 1", "SIC,SODR:2")]
     public void AMissionMayAskOnlyForWhatItsBoardHolds(string main, string sub, string? fault, string ice = "SIC,SODR:1")
     {
-        using var game = new TestGame();
-        (int, int, char)[] walledInCell = [(14, 15, '#'), (16, 15, '#'), (15, 14, '#'), (15, 16, '#')];
-        Assets.StandIn(StageFile.PathOf(0, 7), ScriptedGame.PlainStage(24, 24,
-            [(1, 1, '@'), (5, 5, 'r'), (7, 5, '1'), (9, 5, '3'), (10, 10, 'o'), .. walledInCell],
-            "place:\n  - jelly_red 10 10\n  - DynamiteBomb 5 9\n  - Mon_cat 5 12\n  - Trap_Slow 5 15"));
-        var mission = new MissionFile(ScriptedGame.Mission($"{main},1,2", sub, ice), "m");
-
-        Exception? thrown = Record.Exception(() => new StageStock(StageFile.Load(0, 7)).Check(mission));
+        Exception? thrown = Checked(main, sub, ice);
 
         if (fault is null) Assert.Null(thrown);
         else Assert.Contains(fault, Assert.IsType<ContentException>(thrown).Message);
+    }
+
+    [Fact]
+    public void FogThatBlocksAloneWallInIsAFault()
+    {
+        (int, int, char)[] walledInCell = [(14, 15, '#'), (16, 15, '#'), (15, 14, '#'), (15, 16, '#')];
+
+        Exception? thrown = Checked("LC,3", "SLF,3", "SIC,SODR:1", walledInCell);
+
+        Assert.Contains("cannot reach column 15, row 15", Assert.IsType<ContentException>(thrown).Message);
+    }
+
+    private static Exception? Checked(string main, string sub, string ice, params (int, int, char)[] more)
+    {
+        using var game = new TestGame();
+        Assets.StandIn(StageFile.PathOf(0, 7), ScriptedGame.PlainStage(24, 24,
+            [(1, 1, '@'), (5, 5, 'r'), (7, 5, '1'), (9, 5, '3'), (10, 10, 'o'), .. more],
+            "place:\n  - jelly_red 10 10\n  - DynamiteBomb 5 9\n  - Mon_cat 5 12\n  - Trap_Slow 5 15"));
+        var mission = new MissionFile(ScriptedGame.Mission($"{main},1,2", sub, ice), "m");
+        return Record.Exception(() => new StageStock(StageFile.Load(0, 7)).Check(mission));
     }
 
     [Fact]
