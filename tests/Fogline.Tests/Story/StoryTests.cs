@@ -22,8 +22,7 @@ public class StoryTests
     public void One_click_completes_a_line_the_next_ends_it_and_a_stray_slot_is_skipped()
     {
         using var game = new TestGame();
-        VisualNovelInterpreter teller = null!;
-        game.Open(() => teller = StoryStage.Build().Add(new VisualNovelInterpreter()));
+        VisualNovelInterpreter teller = Teller(game);
         teller.Load($"{Cast}퇴장 7\n위치 0 50% 50% 0.2\n대사창열기\n대사 0 A rather long line,\\nand  more.\n퇴장 0\n끝");
         teller.StartScript();
         Label content = teller.talkBoxObjs[0].Find("Content")!.Require<Label>();
@@ -41,8 +40,7 @@ public class StoryTests
     public void An_open_box_waits_visibly_until_its_own_character_speaks()
     {
         using var game = new TestGame();
-        VisualNovelInterpreter teller = null!;
-        game.Open(() => teller = StoryStage.Build().Add(new VisualNovelInterpreter()));
+        VisualNovelInterpreter teller = Teller(game);
         teller.Load($"{Cast}인물설정 Mallow happy mallow_happy\n등장 1 Mallow happy\n대사창열기\n대사 0 First.\n대사 1 Second.\n끝");
         teller.StartScript();
         SceneObject[] marks = [.. teller.talkBoxObjs.Select(box => box.Find("talk_waiting")!)];
@@ -96,8 +94,7 @@ public class StoryTests
     public void The_picture_slot_shows_a_whole_plate_without_a_name()
     {
         using var game = new TestGame();
-        VisualNovelInterpreter teller = null!;
-        game.Open(() => teller = StoryStage.Build().Add(new VisualNovelInterpreter()));
+        VisualNovelInterpreter teller = Teller(game);
         teller.Load("인물설정 Party cheer intro_story_img_8\n등장 2 Party cheer\n끝");
         teller.StartScript();
         game.Until(() => !teller.Running, 2);
@@ -108,5 +105,13 @@ public class StoryTests
         Assert.NotEmpty(plate.Object.Find("Cast")!.Children);
         Assert.False(UserFunc.FindChildObject(picture, "Label")!.Active);
         Assert.Empty(game.Errors);
+    }
+
+    /// <summary>The story layer alone, with nobody on it yet.</summary>
+    private static VisualNovelInterpreter Teller(TestGame game)
+    {
+        VisualNovelInterpreter teller = null!;
+        game.Open(() => teller = StoryStage.Build().Add(new VisualNovelInterpreter()));
+        return teller;
     }
 }
