@@ -126,6 +126,7 @@ public sealed partial class new_ingame_ui
     private void ShowPanels(bool shown)
     {
         ReadOnlySpan<nui_tween3_exchanger> panels = [top_left, top_right, right, bottom, bottom_left, bottom_right];
+        // A preset starts from its own first pose, so hiding a hidden panel again would flash it back on screen first.
         foreach (nui_tween3_exchanger panel in panels)
             if (shown || panel.last_play_ex == Show) panel.Play(shown ? Show : Hide);
         pause_on.Enabled = shown;

@@ -65,6 +65,7 @@ public sealed class qor_option : Component
 
     private static bool IsSavedOn(int row) => Stores.Save.GetInt(Rows[row].SaveKey) == 1;
 
+    // The knob and caption follow the flip at once: a switch reading "on" with its knob still at "off" looks broken.
     private int Flip(int row)
     {
         Show(row, !switches[row].IsOn);
