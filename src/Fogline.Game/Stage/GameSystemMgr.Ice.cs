@@ -37,6 +37,7 @@ public sealed partial class GameSystemMgr
         for (int i = 0; i < iceBlocks.Count; i++)
         {
             (int number, TriggerQuestData board, var conditions) = iceBlocks[i];
+            // A broken block is gone for good: a life lost later must not crack ice that is no longer there.
             if (!Cells.IsInPlay(board.Object)) continue;
 
             int met = 0;

@@ -10,6 +10,7 @@ public sealed partial class GameSystemMgr
     private ProgressText? mainProgress;
     private readonly ProgressText?[] subProgress = new ProgressText[SubSlots.Length];
 
+    /// <summary>A boss stage shows its share against the fixed share that clears it, so its main slot is never blank.</summary>
     private ProgressText MainProgress =>
         mainProgress ??= new(MainQuest == Quest.CB ? FixedClearPercent : currentMissionSettingData.QuestValues[0]);
 

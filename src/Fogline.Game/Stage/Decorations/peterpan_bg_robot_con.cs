@@ -3,9 +3,8 @@ namespace Fogline.Game;
 /// <summary>A robot with six faces.</summary>
 public sealed class peterpan_bg_robot_con : Decoration
 {
-    private static readonly string[] Faces = ["face_1", "face_2", "face_3", "face_4", "face_5", "face_6"];
-
-    public void change_face(int no) => my_ani.Play(Faces[no - 1]);
+    /// <summary>The face clips are named by their number, so a number without a face is reported as a missing clip.</summary>
+    public void change_face(int no) => my_ani.Play("face_" + no);
 
     protected override void OnStart() => my_ani.On(nameof(change_face), call => change_face(call.Int));
 }
