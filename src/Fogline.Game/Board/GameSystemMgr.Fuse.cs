@@ -70,6 +70,7 @@ public sealed partial class GameSystemMgr
     /// </summary>
     private void Explain(TutorialFlowType page)
     {
+        // A won stage ignores hurts, so a page that freezes it would only stand in the way of the clear popup.
         if (!IsTutorialStage || playerBase.GetNowHP() <= 0 || isMissionClear) return;
         ingameUI_Mgr.tutorialMgr.show(page, false);
         Freeze.IsOn = true;

@@ -67,14 +67,17 @@ public sealed partial class GameSystemMgr
     {
         float pace = moveSpeed * _moveSpeedBuff * Clock.Delta
             * (playerBase.slowMoveBoss || playerBase.slowMoveTrap ? SlowFactor : 1) * (isGrid ? 1 : ClaimedGroundFactor);
-        if (pace >= Cells.Size) pace = LongestStep;
-        Vector3 target = playerPosition.Position + new Vector3(PlayerInput.JoyX, PlayerInput.JoyY, 0) * pace;
+        Vector3 position = playerPosition.Position;
+        Vector3 target = position + new Vector3(PlayerInput.JoyX, PlayerInput.JoyY, 0) * pace;
         if (Cells.Of(target.X) < 0) target.X = 0;
         if (Cells.Of(target.Y) < 0) target.Y = 0;
+        if (Cells.Of(target.X) >= Width || Cells.Of(target.Y) >= Height) return;
 
+        // The edges are settled first, so a long step ends on the edge, or not at all where the board ends.
+        if (Vector3.Distance(position, target) >= Cells.Size)
+            target = position + new Vector3(MathF.Sign(target.X - position.X), MathF.Sign(target.Y - position.Y), 0) * LongestStep;
         (int x, int y) = Cells.Of(target);
-        if (IsOnBoard(x, y) && gridMap[x, y] is not (Tiles.Block or Tiles.Hole or Tiles.Nothing))
-            playerPosition.Position = target;
+        if (gridMap[x, y] is not (Tiles.Block or Tiles.Hole or Tiles.Nothing)) playerPosition.Position = target;
     }
 
     private void BeginLine(gridLine cell)
@@ -95,6 +98,7 @@ public sealed partial class GameSystemMgr
 
     private void CloseLine(gridLine cell)
     {
+        // With no line open there is nothing to mend, and mending would draw line over the claimed ground walked across.
         if (passfirstTime && isGrid) MendJump(cell);
         tileController.plusScore = tileController.starScore = tileController.plusCombo = 0;
         Fill();
@@ -146,6 +150,7 @@ public sealed partial class GameSystemMgr
         {
             int offset = back * Math.Sign(length);
             var cell = lengthY != 0 ? new gridLine(x, y - offset) : new gridLine(x - offset, y);
+            // Only fog becomes line: a block, a hole or the claimed cell that the jump landed on keeps its tile.
             if (!IsOnBoard(cell.x, cell.y) || gridMap[cell.x, cell.y] is not (Tiles.Fog or Tiles.Line)) continue;
             userGridLine.Insert(Math.Max(0, userGridLine.Count - 1), cell);
             LayPiece(cell);

@@ -24,7 +24,7 @@ public sealed partial class TileController
         foreach (EnemyBase bomb in enemyMG.EnemyBombBase)
             if (bomb.nowHp >= 1 && InReach(bomb.Object)) DefuseSummonedBomb(bomb);
         foreach (SceneObject item in board.items)
-            if (InReach(item)) CaptureItem(item, variant);
+            if (Cells.IsInPlay(item) && InReach(item)) CaptureItem(item, variant);
         foreach (SceneObject jelly in board.stars)
             if (InReach(jelly) && !board.AddStarPositions.Contains(jelly)) CaptureJelly(jelly, variant);
         foreach (SceneObject candle in board.flags)

@@ -166,6 +166,17 @@ public class BoardTests
         Assert.Equal((0, -1), (PlayerInput.JoyX, PlayerInput.JoyY));
     }
 
+    [Fact]
+    public void AStepThatWouldLeaveTheBoardIsRefusedEvenWhereItsFirstCellWouldDo()
+    {
+        using TestGame game = Small([(12, 2, '@')]);
+        game.Board.moveSpeed = 30;
+        Vector3 start = new(24 * Cells.Size + 0.005f, Cells.Centre(0, 10).Y, 0);
+        game.Board.playerPosition.Position = start;
+        game.Hold(Key.Right).Seconds(0.2f);
+        Assert.Equal(start, game.Board.playerPosition.Position);
+    }
+
     [Theory]
     [InlineData("picture: area1_picture_1\nboard: |\n  ###\n  #@#\n  #?#\n  ###", 5)]
     [InlineData("picture: area1_picture_1\nboard: |\n  ###\n  #@#\n  ###\nplace:\n  - Unicorn 1 1", 7)]

@@ -131,6 +131,11 @@ public sealed partial class BasicHero : CharacterBase
 
     protected override void _Process_Dead()
     {
+        if (AngelAniplayer is { dead: false })
+        {
+            AngelAniplayer.order_hurt("dead");
+            PlayerAniplayer.ingame_character_ani_order("dead");
+        }
         if (!deadTimeCheck || Now <= deadTimeCount) return;
         (deadTimeCheck, GameLogMgr.fail_type) = (false, "life spend");
         AchievementInfo counters = GlobalData2.achievementInfo;

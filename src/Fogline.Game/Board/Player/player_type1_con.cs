@@ -127,6 +127,7 @@ public sealed class player_type1_con : Component
     protected override void OnFrame()
     {
         if (testkey) ReadDebugKeys();
+        // A widget that is wholly shown leaves the model's own fade-in to finish, rather than cutting it short.
         if (get_alpha_bool && !ui_exit && get_alpha is { } followed && (followed.Alpha < 1 || my_ani.Alpha > 0.85f))
             total_alpha(10 * (int)MathF.Ceiling(followed.Alpha * 10 - 0.5f));
     }
