@@ -79,7 +79,7 @@ public abstract partial class BossBase
         CrashIntoPlayer(attack);
     }
 
-    /// <summary>The point lies in the beam's narrow fan.</summary>
+    /// <summary>The point lies in the beam's narrow fan. The fan reaches across north either way, as it is drawn.</summary>
     public bool Get_AttackAngle(Vector3 Pos) =>
         MathF.Abs(MathF.IEEERemainder(GetAngle(Position, Pos) - angle, 360)) < BeamHalfAngle;
 

@@ -13,6 +13,8 @@ public abstract partial class BossBase
     public override void ImHurt(Vector3 pos, bool nonPush, int attack, bool dead, bool resultScore)
     {
         if (!TakeHit(attack, resultScore) || nowHp > 0 || !dead) return;
+
+        // Nothing the boss was doing may outlive it: a player slowed by its aura would stay slow for the rest of the stage.
         if (actionState == ActionState.stun) ShowStun(false);
         EndAura();
         ShowWarningColour(false);
@@ -32,6 +34,8 @@ public abstract partial class BossBase
         deadPosition = Position;
         Run(Burst());
         if (ShowsScore) SendScoreBall();
+
+        // A boss that died swollen comes back at its own size.
         EndSizeChange();
         Park();
     }
