@@ -58,7 +58,7 @@ public partial class EnemyBase
 
     public virtual void _Process_Stun()
     {
-        if (stunTime < Now) Recover();
+        WearOffStun();
         Check_GridLine(Position);
     }
 
@@ -92,6 +92,12 @@ public partial class EnemyBase
     /// <summary>Puts the monster in play, whole and idle, wherever it stands.</summary>
     protected virtual void Revive() =>
         (imAlive, imDead, isResultScore, nowHp, actionState) = (true, false, false, maxHp, ActionState.idle);
+
+    /// <summary>Ends the stun once its time is up.</summary>
+    protected void WearOffStun()
+    {
+        if (stunTime < Now) Recover();
+    }
 
     /// <summary>Ends a stun.</summary>
     protected virtual void Recover()

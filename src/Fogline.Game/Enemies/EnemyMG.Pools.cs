@@ -57,6 +57,8 @@ public sealed partial class EnemyMG
         return kinds;
     }
 
+    // Bombs and reapers are given the effect pool too: a bomb's arrival sign and every monster's stun stars are shown
+    // through it.
     private (EnemyBase[], SceneObject[]) BuildPool(string name, int size, Func<int, Template> templateOf)
     {
         var members = new EnemyBase[size];

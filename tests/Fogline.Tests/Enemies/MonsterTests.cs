@@ -74,6 +74,21 @@ public sealed class MonsterTests
         game.Until(() => game.Lives == 2, 3);
     }
 
+    [Theory]
+    [InlineData("Mon_Star_Bread", true)]
+    [InlineData("Mon_sub04", false)]
+    [InlineData("Mon_cat", false)]
+    [InlineData("Typhoon", false)]
+    public void A_stun_leaves_it_burning_the_line_only_if_it_burns_it_on_the_move(string kind, bool burns)
+    {
+        using TestGame game = With($"place: [{kind} 20 20 speed=0]");
+        game.Walk((4, 14));
+        Manager.Update_allStun(30);
+        Placed.Position = Cells.Centre(5, 6, EnemyBase.Depth);
+        game.Step(2);
+        Assert.Equal((ActionState.stun, burns), (Placed.actionState, game.Board.isLineHit));
+    }
+
     [Fact]
     public void The_crawler_laps_the_fog_and_cuts_a_line_in_its_way()
     {

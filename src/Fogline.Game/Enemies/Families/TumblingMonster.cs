@@ -16,6 +16,9 @@ public abstract class TumblingMonster : FieldMonster
         if (CatchesPlayer(DistanceToPlayer)) characterbase.ImHurt(attack, false);
     }
 
+    /// <summary>It passes over the open line on the move, and burns it no more while it stands stunned.</summary>
+    public override void _Process_Stun() => WearOffStun();
+
     public override void _Process_Dead()
     {
         ReportDeath();

@@ -27,6 +27,9 @@ public sealed class Typhoon_Base : FieldMonster
         StartDying();
     }
 
+    /// <summary>It never burns the open line, and a stun that holds it by the line does not change that.</summary>
+    public override void _Process_Stun() => WearOffStun();
+
     protected override void ShowSummonSign(Vector3 pos) { }
 
     protected override void Arrive() => Position = tempLivePos;

@@ -13,6 +13,7 @@ public sealed class BurningEye_Base : FieldMonster
     /// <summary>Degrees to a fixed step.</summary>
     public float addAngle;
 
+    // Never below 0: a beam cut back past its root would be drawn out behind the eye.
     public float BeamLength
     {
         get => BeamBodyTrans.LocalScale.Y;

@@ -29,6 +29,8 @@ public sealed class Mon_BombBase : EnemyBase
         RenewFuse();
     }
 
+    // Each summons starts the whole fuse again: a fuse spent on an earlier summons would go off as the bomb arrives,
+    // and a count of 1 over a longer fuse would stand at 0 for good.
     public override void Update_Live(Vector3 pos)
     {
         Update_Live(pos, aliveDelayCheck: true);

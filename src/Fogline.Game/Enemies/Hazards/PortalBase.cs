@@ -58,11 +58,9 @@ public sealed class PortalBase : EightWayMonster
         EnemyMg.Apper_Enemy(Get_RecallPos());
     }
 
-    /// <summary>A portal has no body that burns the line, stunned or not.</summary>
-    public override void _Process_Stun()
-    {
-        if (stunTime < Now) Recover();
-    }
+    // A stun wears off here as on every other monster, or one stun item would silence the portal for the rest of the
+    // stage. It has no body that burns the line, stunned or not.
+    public override void _Process_Stun() => WearOffStun();
 
     public override void _Process_Dead()
     {
