@@ -35,6 +35,21 @@ public class BookTests
         Assert.Equal(lobby_character_manager.SELECTSTATE.SELECTMODE, lobby_character_manager.selectState);
     }
 
+    [Theory]
+    [InlineData("Area1_Wolf_Normal", false)]
+    [InlineData("Area1_Bear_Unique", true)]
+    public void Only_a_unique_characters_info_gives_its_figures(string id, bool unique)
+    {
+        using var game = new TestGame();
+        LobbyShowcases.OpenBook(game).Click(id).Seconds(1);
+        lobby_character_manager book = Scenes.Find<lobby_character_manager>()!;
+        SceneObject dialog = unique ? book.greatCharInfoDlg.Object : book.normalCharInfoDlg.Object;
+        GameCharacterInfo character = GlobalData2.characters[id];
+        string[] shown = [.. dialog.AllInChildren<Label>().Select(label => label.Text)];
+        Assert.True(dialog.Active);
+        Assert.Equal((true, true, unique), (shown.Contains(character.nickName), shown.Contains(character.info), shown.Contains(character.status)));
+    }
+
     [Fact]
     public void The_cats_twin_has_no_card_and_plays_the_empty_places()
     {
