@@ -56,6 +56,7 @@ public sealed class LobbyShowcases : IShowcases
         new("lobby/stage-boss", game => Arrive(game, 0, 2, onMap: true).Click("Stage10").Seconds(1)),
         new("book/cards", game => OpenBook(game).Click("Slot_1").Click("Area1_Wolf_Normal").Click("Slot_2").Seconds(1)),
         new("book/info", game => OpenBook(game).Click("Area1_Bear_Unique").Seconds(1)),
+        new("book/friend", game => OpenBook(game).Click("Area1_Wolf_Normal").Seconds(1)),
         new("book/condition", game => OpenBook(game).Click("Area1_Wolf_Unique").Seconds(1)),
         new("book/unknown", game => OpenBook(game).Click("Area3_Owl_Normal").Seconds(1)),
         new("book/nobody", game => Arrive(game).Click("Book").Seconds(1).Click("Slot_1").Seconds(1)),

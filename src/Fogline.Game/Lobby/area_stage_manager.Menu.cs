@@ -3,7 +3,7 @@ namespace Fogline.Game;
 // The stage menu.
 public sealed partial class area_stage_manager
 {
-    private const string FixedShareTarget = "80";
+    private const string FixedShareTarget = GameSystemMgr.FixedClearPercent;
 
     public nui_tween3_exchanger stage_menu_exchanger = null!;
     public nui_collider_changer stage_menu_collider = null!;
@@ -62,6 +62,7 @@ public sealed partial class area_stage_manager
         ShowRecord(mission);
     }
 
+    /// <summary>What clears the stage, by its own mission: not every stage is won by claiming the board.</summary>
     private static string ConditionOf(MissionFile mission) => mission.Quest switch
     {
         GameSystemMgr.Quest.MCD => Texts.Format("lobby.goal_candles", mission.Target),
@@ -102,6 +103,7 @@ public sealed partial class area_stage_manager
 
     private void ShowGoals(MissionFile mission)
     {
+        // Only a share of the board is a percentage, on a locked stage as on an open one.
         ShowGoal(0, $"{mission.Quest}", mission.Quest switch
         {
             GameSystemMgr.Quest.MPCT => mission.Target + "%",

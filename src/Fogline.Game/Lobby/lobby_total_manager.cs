@@ -28,6 +28,7 @@ public sealed partial class lobby_total_manager : Component
         }
     }
 
+    /// <summary>Counts every stage of the area shown: the points on the map may still be another area's.</summary>
     public void star_count() => area_total_manager.area_all_data[0] = area_total_manager.area_data_01.Sum(StarValue.Shown);
 
     public void visual_event(string order, string order2)
@@ -114,6 +115,7 @@ public sealed partial class lobby_total_manager : Component
         OfferStory();
     }
 
+    /// <summary>Also on coming back from a stage, so that the map scrolls within its own limits under its own sky.</summary>
     private void DiveOnto(int area, string planetClip, string pickerOrder)
     {
         area_total_manager.now_mode = "stage";

@@ -21,6 +21,36 @@ public class BookTests
     }
 
     [Fact]
+    public void A_character_without_a_figure_leaves_its_place_free_to_choose_again()
+    {
+        using var game = new TestGame();
+        LobbyShowcases.OpenBook(game).Click("Slot_1").Click("Area1_Wolf_Normal").Step(2);
+        lobby_character_manager book = Scenes.Find<lobby_character_manager>()!;
+        book.resourceMgr.QOR_Origin_UI.RemoveAll(model => model.Name == "Area1_Bunny_Normal");
+        book.data_bank.Post("insertSlot", "0", "Area1_Bunny_Normal");
+        game.Step(2);
+        Assert.Null(book.lineUpCharacters[0].characterObj);
+
+        game.Click("Slot_1").Step(1);
+        Assert.Equal(lobby_character_manager.SELECTSTATE.SELECTMODE, lobby_character_manager.selectState);
+    }
+
+    [Theory]
+    [InlineData("Area1_Wolf_Normal", false)]
+    [InlineData("Area1_Bear_Unique", true)]
+    public void Only_a_unique_characters_info_gives_its_figures(string id, bool unique)
+    {
+        using var game = new TestGame();
+        LobbyShowcases.OpenBook(game).Click(id).Seconds(1);
+        lobby_character_manager book = Scenes.Find<lobby_character_manager>()!;
+        SceneObject dialog = unique ? book.greatCharInfoDlg.Object : book.normalCharInfoDlg.Object;
+        GameCharacterInfo character = GlobalData2.characters[id];
+        string[] shown = [.. dialog.AllInChildren<Label>().Select(label => label.Text)];
+        Assert.True(dialog.Active);
+        Assert.Equal((true, true, unique), (shown.Contains(character.nickName), shown.Contains(character.info), shown.Contains(character.status)));
+    }
+
+    [Fact]
     public void The_cats_twin_has_no_card_and_plays_the_empty_places()
     {
         using var game = new TestGame();

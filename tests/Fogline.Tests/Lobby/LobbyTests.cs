@@ -37,6 +37,33 @@ public class LobbyTests
     }
 
     [Fact]
+    public void A_played_stage_shows_its_best_record_and_only_a_perfect_record_earns_the_badge()
+    {
+        using var game = new TestGame();
+        LobbyShowcases.Arrive(game, 0, 5, onMap: true);
+        GlobalData2.stageInfos[0][0].starScore = StarValue.Gold;
+        Lobby.lobbySettingMgr.SetRoadMapData(0);
+        Lobby.start_where("stage_reflash");
+        game.Seconds(1);
+
+        (string, bool) Menu(string point)
+        {
+            game.Click(point).Seconds(1);
+            string stars = string.Join(",", Map.stage_menu_star_img.Select(star => star.SpriteName));
+            string number = string.Join(",", Map.stage_number_sprite.Select(digit => digit.SpriteName));
+            var seen = ($"{stars} {number} {Map.stage_menu_down_title_label.Text}: {Map.stage_menu_data_label.Text}",
+                Map.stage_menu_100per_obj.Active);
+            game.Click("CloseStageMenu").Step(2);
+            return seen;
+        }
+
+        const string Record = "Best Record: [505050]Claimed [ff1a35]85%\n[2b8baf]SCORE 8200";
+        Assert.Equal(($"result_star_on,result_star_on,result_star_on num_0,num_1 {Record}", false), Menu("Stage1"));
+        Assert.Equal(($"result_star_on,result_star_on,result_star_off num_0,num_2 {Record}", false), Menu("Stage2"));
+        Assert.Equal(($"result_star_on,result_star_on,result_star_on num_0,num_4 {Record}", true), Menu("Stage4"));
+    }
+
+    [Fact]
     public void A_locked_boss_names_the_stars_it_lacks()
     {
         using var game = new TestGame();

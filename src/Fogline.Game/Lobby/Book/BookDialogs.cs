@@ -24,17 +24,28 @@ public sealed class charConditionDlg : CharacterDialog
 /// <summary>Tells of an owned Normal character.</summary>
 public class normalCharacterInfoDlg : CharacterDialog
 {
-    public Label characterInfoLabel = null!, characterStatusLabel = null!;
+    public Label characterInfoLabel = null!;
 
-    public void Describe(string id)
+    public virtual GameCharacterInfo Describe(string id)
     {
         GameCharacterInfo character = Introduce(id);
-        (characterInfoLabel.Text, characterStatusLabel.Text) = (character.info, character.status);
+        characterInfoLabel.Text = character.info;
+        return character;
     }
 }
 
-/// <summary>Tells of an owned Unique character.</summary>
-public sealed class greatCharacterInfoDlg : normalCharacterInfoDlg;
+/// <summary>Tells of an owned Unique character, and what it can do in figures.</summary>
+public sealed class greatCharacterInfoDlg : normalCharacterInfoDlg
+{
+    public Label characterStatusLabel = null!;
+
+    public override GameCharacterInfo Describe(string id)
+    {
+        GameCharacterInfo character = base.Describe(id);
+        characterStatusLabel.Text = character.status;
+        return character;
+    }
+}
 
 /// <summary>Shuts a dialog of the book, by the word that opened it.</summary>
 public sealed class listPopupCloseBtn : Component

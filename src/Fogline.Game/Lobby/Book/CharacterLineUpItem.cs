@@ -36,6 +36,8 @@ public sealed class CharacterLineUpItem : Component
         else
         {
             characterObj?.Destroy();
+            // Without a figure to show the place stands empty, so a tap asks for a card again.
+            (characterObj, ui_characters) = (null, null);
             if (character_manager.resourceMgr.Find(nameof(ResourceMgr.QOR_Origin_UI), id) is not { } model) return;
             characterObj = model.Create(Object);
             characterObj.LocalPosition = new(0, FeetY, 0);

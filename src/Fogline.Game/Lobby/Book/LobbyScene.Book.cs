@@ -43,8 +43,10 @@ public sealed partial class LobbyScene
             currentCharacterCover = cover.Pops(),
             conditionDlg = BuildDialog<charConditionDlg>(pages, "conditionDlg",
                 (dialog, text, footer) => (dialog.TextLabel, dialog.CountLabel) = (text, footer)),
-            greatCharInfoDlg = BuildDialog<greatCharacterInfoDlg>(pages, "greatCharInfoDlg", WireInfo),
-            normalCharInfoDlg = BuildDialog<normalCharacterInfoDlg>(pages, "normalCharInfoDlg", WireInfo),
+            greatCharInfoDlg = BuildDialog<greatCharacterInfoDlg>(pages, "greatCharInfoDlg",
+                (dialog, text, footer) => (dialog.characterInfoLabel, dialog.characterStatusLabel) = (text, footer)),
+            normalCharInfoDlg = BuildDialog<normalCharacterInfoDlg>(pages, "normalCharInfoDlg",
+                (dialog, text, _) => dialog.characterInfoLabel = text),
             lockDlg = BuildLockDialog(pages),
         });
         book.lineUpCharacters = [.. Enumerable.Range(1, PlayerInfo.PartySize).Select(number => BuildPlace(party, book, number))];
@@ -53,9 +55,6 @@ public sealed partial class LobbyScene
             empty_img = [.. book.lineUpCharacters.Select(place => place.Object.Find("Empty")!.Fades(shown: true))],
         });
         return book;
-
-        static void WireInfo(normalCharacterInfoDlg dialog, Label text, Label footer) =>
-            (dialog.characterInfoLabel, dialog.characterStatusLabel) = (text, footer);
     }
 
     private static CharacterLineUpItem BuildPlace(SceneObject party, lobby_character_manager book, int number)
