@@ -79,6 +79,8 @@ public sealed partial class InitData
         // A save from before the new list was kept has shown none of its characters in the book yet.
         string unseen = isNewGame ? "" : Stores.Save.GetText(SaveKeys.HaveCharacters);
         player.newCharacters = LoadList(SaveKeys.NewCharacters, unseen);
+        // Every life is played by its slot, so a lost or unknown slot takes the empty-slot id rather than
+        // shortening the party.
         for (int slot = 1; slot <= PlayerInfo.PartySize; slot++)
         {
             string id = LoadText(SaveKeys.PartySlot(slot), GlobalData2.StartingCharacter);

@@ -75,6 +75,7 @@ public sealed class qor_new_start_ui : Component
         GiveInputToPopup(false);
     }
 
+    /// <summary>The exit panel's button. Offline it is the title's only way out, so it leaves the game.</summary>
     public void game_exit()
     {
         Log.Write("종료실행");
