@@ -16,6 +16,18 @@ public class TitleTests
     }
 
     [Fact]
+    public void AFirstStartNotesTheIntroUnseenAndPlaysIt()
+    {
+        using var game = new TestGame();
+        game.Open(TitleScene.Name).Until(() => HeadlessHost.Reachable("Start") is not null);
+        Assert.False(Stores.Save.Has<bool>(SaveKeys.IntroSeen));
+        game.Click("Start").UntilScene(IntroScene.Name);
+        Assert.True(Stores.Save.Has<bool>(SaveKeys.IntroSeen));
+        Assert.False(Stores.Save.GetBool(SaveKeys.IntroSeen));
+        Assert.False(GlobalData2.IsLoaded);
+    }
+
+    [Fact]
     public void ThePanelFollowsTheNetworkAndTheExitButtonQuits()
     {
         using var game = new TestGame();
