@@ -6,6 +6,9 @@ public sealed class EffectShowcases : IShowcases
     private const int Columns = 3, Rows = 5, MostCopies = 8;
     private const float Spacing = 4.1f, ViewHeight = 21.9f, BoardScale = 3, BossScale = 1.2f, BurstCanvasWidth = 640;
 
+    // The wings spread from the player's shoulders at the size the speed-up asks for; any larger and they leave the cell.
+    private static readonly Dictionary<string, float> GameScales = new() { ["eff_wing_on"] = 1, ["eff_wing_off"] = 1 };
+
     private delegate void Player(SceneObject owner);
 
     public IEnumerable<Showcase> List() =>
@@ -29,7 +32,7 @@ public sealed class EffectShowcases : IShowcases
     {
         // A composite takes either a place in the world or one on its owner, and an owner at the origin serves both.
         V3eff_manager pool = new SceneObject("Pool").Add(new V3eff_manager { eff_max = MostCopies });
-        (float angle, float scale) = group == "boss" ? (90, BossScale) : (0, BoardScale);
+        (float angle, float scale) = group == "boss" ? (90, BossScale) : (0, GameScales.GetValueOrDefault(name, BoardScale));
         pool.Object.Add(new V3new_eff4chara { eff_manager = pool })
             .special_eff_order(group, name, default, 1, angle, scale, default, 0);
         pool.Object.SetParent(owner, keepWorldPlacement: false);

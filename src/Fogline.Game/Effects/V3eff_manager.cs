@@ -7,6 +7,7 @@ public sealed class V3eff_manager : EffectPool<V3eff_play>
 
     public IReadOnlyList<Template> ui_particle = Bursts.All;
 
+    // A busy stage keeps some seventy effects alive at once, and a full pool drops the newest without a word.
     public override int eff_max { get; init; } = 256;
 
     public static EffectTexture? get_img(string command1, string img_name) =>
