@@ -36,7 +36,7 @@ public sealed class VisualNovelScriptParser
         {
             string line = string.Concat(written.SkipWhile(letter => letter < ' '));
             if (ParseLine(line)) continue;
-            Log.Write($"Script error ({line})");
+            Log.Error($"Script error ({line})");
             return false;
         }
         return true;
