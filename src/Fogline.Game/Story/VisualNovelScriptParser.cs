@@ -44,6 +44,8 @@ public sealed class VisualNovelScriptParser
 
     public bool ParseLine(string line)
     {
+        // A word of nothing but a tab or another blank counts as no word, so that an invisible stray blank never cuts a
+        // story short.
         string[] tokens = line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         return tokens.FirstOrDefault() switch
         {
