@@ -53,6 +53,7 @@ public sealed partial class ClientLog
         if (exchange.Error is null) Log.Write(exchange.Text);
     }
 
+    // The record is escaped like any form value: a nickname holding "&" or "=" would otherwise add fields of its own.
     private WebExchange Post(OrderedDictionary<string, string> record) => WebExchange.Post(
         url,
         $"gameCd=QOR&collection=test_collection&log={Uri.EscapeDataString(LogJson.Write(record))}",

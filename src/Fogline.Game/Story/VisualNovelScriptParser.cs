@@ -36,7 +36,7 @@ public sealed class VisualNovelScriptParser
         {
             string line = string.Concat(written.SkipWhile(letter => letter < ' '));
             if (ParseLine(line)) continue;
-            Log.Write($"Script error ({line})");
+            Log.Error($"Script error ({line})");
             return false;
         }
         return true;
@@ -44,6 +44,8 @@ public sealed class VisualNovelScriptParser
 
     public bool ParseLine(string line)
     {
+        // A word of nothing but a tab or another blank counts as no word, so that an invisible stray blank never cuts a
+        // story short.
         string[] tokens = line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         return tokens.FirstOrDefault() switch
         {

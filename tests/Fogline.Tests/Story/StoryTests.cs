@@ -13,9 +13,11 @@ public class StoryTests
     [InlineData("반전 0 maybe")]
     public void A_bad_line_ends_the_reading_and_keeps_what_came_before(string line)
     {
+        using var game = new TestGame();
         var parser = new VisualNovelScriptParser();
         Assert.False(parser.ReadScript($"{Cast}a note\n{line}\n끝"));
         Assert.IsType<CmdAppear>(Assert.Single(parser.CommandBuf));
+        Assert.Equal($"Script error ({line})", Assert.Single(game.Errors));
     }
 
     [Fact]

@@ -15,6 +15,7 @@ public sealed class qor_new_intro_ui : Component
     public IEnumerator<Wait> ChangeImage()
     {
         if (isChangeImage) yield break;
+        // Held on the way out too, so that clicks while the cover closes load the next scene only once.
         isChangeImage = true;
         block_alpha.Delay = 0;
         block_alpha.PlayReverse();

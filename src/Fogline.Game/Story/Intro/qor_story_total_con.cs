@@ -81,6 +81,7 @@ public sealed class qor_story_total_con : Component
 
     protected override void OnFrame()
     {
+        // A click on the skip button or on the quit dialog is meant for them, and turns no page behind them.
         bool clickedPage = Input.PointerPressed && Input.PressedBox != story_skip_box;
         if ((clickedPage || (testkey && Input.Pressed(Key.Q))) && !IsAskingToQuit) next_story();
         if (Input.Pressed(Key.Back) && !IsAskingToQuit) QuitPopup.Open(Scenes.Find(IntroScene.CanvasName)!);
