@@ -65,10 +65,7 @@ public sealed class MonsterTests
     [InlineData("Mon_cat", false)]
     public void Only_some_burn_the_line_but_all_hurt_by_touch(string kind, bool burns)
     {
-        using TestGame game = With($"place: [{kind} 20 20 speed=0]");
-        game.Walk((4, 14));
-        Placed.Position = Cells.Centre(5, 6, EnemyBase.Depth);
-        game.Step(2);
+        using TestGame game = WithOnTheLine(kind);
         Assert.Equal(burns, game.Board.isLineHit);
         if (!burns) Placed.Position = game.Board.playerBase.Position + new Vector3(0.25f, 0, 0);
         game.Until(() => game.Lives == 2, 3);
@@ -81,11 +78,7 @@ public sealed class MonsterTests
     [InlineData("Typhoon", false)]
     public void A_stun_leaves_it_burning_the_line_only_if_it_burns_it_on_the_move(string kind, bool burns)
     {
-        using TestGame game = With($"place: [{kind} 20 20 speed=0]");
-        game.Walk((4, 14));
-        Manager.Update_allStun(30);
-        Placed.Position = Cells.Centre(5, 6, EnemyBase.Depth);
-        game.Step(2);
+        using TestGame game = WithOnTheLine(kind, stunned: true);
         Assert.Equal((ActionState.stun, burns), (Placed.actionState, game.Board.isLineHit));
     }
 
@@ -193,4 +186,15 @@ public sealed class MonsterTests
 
     private static TestGame With(string settings, string? mission = null) =>
         TestGame.OnBoard(ScriptedGame.PlainStage(26, 26, [(4, 2, '@'), (16, 16, '#')], settings), mission, stamina: 100);
+
+    /// <summary>A monster of <paramref name="kind"/> set down on the line the player has just drawn.</summary>
+    private static TestGame WithOnTheLine(string kind, bool stunned = false)
+    {
+        TestGame game = With($"place: [{kind} 20 20 speed=0]");
+        game.Walk((4, 14));
+        if (stunned) Manager.Update_allStun(30);
+        Placed.Position = Cells.Centre(5, 6, EnemyBase.Depth);
+        game.Step(2);
+        return game;
+    }
 }

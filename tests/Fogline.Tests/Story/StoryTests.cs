@@ -24,9 +24,7 @@ public class StoryTests
     public void One_click_completes_a_line_the_next_ends_it_and_a_stray_slot_is_skipped()
     {
         using var game = new TestGame();
-        VisualNovelInterpreter teller = Teller(game);
-        teller.Load($"{Cast}퇴장 7\n위치 0 50% 50% 0.2\n대사창열기\n대사 0 A rather long line,\\nand  more.\n퇴장 0\n끝");
-        teller.StartScript();
+        VisualNovelInterpreter teller = Telling(game, $"{Cast}퇴장 7\n위치 0 50% 50% 0.2\n대사창열기\n대사 0 A rather long line,\\nand  more.\n퇴장 0\n끝");
         Label content = teller.talkBoxObjs[0].Find("Content")!.Require<Label>();
 
         game.Until(() => content.Text != "").Click(Screen.Size / 2).Seconds(0.1f);
@@ -42,9 +40,7 @@ public class StoryTests
     public void An_open_box_waits_visibly_until_its_own_character_speaks()
     {
         using var game = new TestGame();
-        VisualNovelInterpreter teller = Teller(game);
-        teller.Load($"{Cast}인물설정 Mallow happy mallow_happy\n등장 1 Mallow happy\n대사창열기\n대사 0 First.\n대사 1 Second.\n끝");
-        teller.StartScript();
+        VisualNovelInterpreter teller = Telling(game, $"{Cast}인물설정 Mallow happy mallow_happy\n등장 1 Mallow happy\n대사창열기\n대사 0 First.\n대사 1 Second.\n끝");
         SceneObject[] marks = [.. teller.talkBoxObjs.Select(box => box.Find("talk_waiting")!)];
         Label spoken = teller.talkBoxObjs[0].Find("Content")!.Require<Label>();
 
@@ -96,9 +92,7 @@ public class StoryTests
     public void The_picture_slot_shows_a_whole_plate_without_a_name()
     {
         using var game = new TestGame();
-        VisualNovelInterpreter teller = Teller(game);
-        teller.Load("인물설정 Party cheer intro_story_img_8\n등장 2 Party cheer\n끝");
-        teller.StartScript();
+        VisualNovelInterpreter teller = Telling(game, "인물설정 Party cheer intro_story_img_8\n등장 2 Party cheer\n끝");
         game.Until(() => !teller.Running, 2);
 
         SceneObject picture = teller.characterObjs[StoryStage.Speakers];
@@ -109,11 +103,13 @@ public class StoryTests
         Assert.Empty(game.Errors);
     }
 
-    /// <summary>The story layer alone, with nobody on it yet.</summary>
-    private static VisualNovelInterpreter Teller(TestGame game)
+    /// <summary>The story layer alone, already telling <paramref name="script"/>.</summary>
+    private static VisualNovelInterpreter Telling(TestGame game, string script)
     {
         VisualNovelInterpreter teller = null!;
         game.Open(() => teller = StoryStage.Build().Add(new VisualNovelInterpreter()));
+        teller.Load(script);
+        teller.StartScript();
         return teller;
     }
 }
