@@ -24,7 +24,8 @@ public sealed partial class GameSystemMgr
     public void resetGridPosition()
     {
         // A life lost on claimed ground has no line to go back along, and the start of the last one may be anywhere.
-        if (!isGrid) startGridPos = beforePlayerPos;
+        bool lineWasOpen = isGrid;
+        if (!lineWasOpen) startGridPos = beforePlayerPos;
         foreach (gridLine cell in userGridLine) gridMap[cell.x, cell.y] = forgImageNumber;
         ClearLine();
         beforePlayerPos = startGridPos;
@@ -38,6 +39,9 @@ public sealed partial class GameSystemMgr
             break;
         }
         playerPosition.Position = Cells.Centre(startGridPos.x, startGridPos.y, playerPosition.Position.Z);
+
+        // The line tile of the last step would make the next step a close: a cancelled line must count as none.
+        if (lineWasOpen) beforeTileNumber = gridMap[startGridPos.x, startGridPos.y];
     }
 
     private void PlayerMove()

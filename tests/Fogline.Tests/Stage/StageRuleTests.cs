@@ -92,6 +92,20 @@ public class StageRuleTests
         Assert.Equal((3, 0f), (game.Lives, hud.over_icons[3].Color.A));
     }
 
+    [Fact]
+    public void ALifeLostWithALineOpenClosesNoLine()
+    {
+        using TestGame game = TestGame.OnBoard(Board(null), Mission("LC,1,1,2"), stamina: 6);
+
+        game.Hold(Key.Up).Until(() => game.Lives == 2).ReleaseKeys().Until(() => !Freeze.IsOn);
+        game.Tap(Key.Right).Seconds(1);
+        Assert.Equal((1, false), (game.Board.currentLineCountState, game.Board.isMissionClear));
+        Assert.True(IsShown("0/1"));
+
+        game.Walk((5, 4), (2, 4)).Seconds(1);
+        Assert.True(game.Board.isMissionClear);
+    }
+
     [Theory]
     [InlineData("LC,3,1,2", "SLF,3", false)]
     [InlineData("MPCT,100,1,2", "SIC,SODR:2", true)]
