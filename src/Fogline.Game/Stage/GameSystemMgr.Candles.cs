@@ -12,8 +12,8 @@ public sealed partial class GameSystemMgr
     public int currentFlagState;
 
     /// <summary>
-    /// Lights the candles that the last fill captured. A gap in the order takes all candles away for good, and so loses a
-    /// stage whose goal they are.
+    /// Lights the candles that the last fill captured. A gap in the order takes all candles away for good, but the stage
+    /// goes on.
     /// </summary>
     public void CalcFlag()
     {
@@ -58,7 +58,6 @@ public sealed partial class GameSystemMgr
 
     private void SpoilCandles()
     {
-        candlesSpoiled = true;
         (GameLogMgr.type, GameLogMgr.fail_type) = ("fail", "candle number");
         foreach (SceneObject candle in flags) StageObjects.TakeOutOfPlay(candle);
         soundMgr.PlaySound("26_WrongCandle");

@@ -5,9 +5,6 @@ public sealed partial class GameSystemMgr
 {
     private const float BeforeLossPopup = 1;
 
-    /// <summary>Candles went out of order, and every one of them left the board.</summary>
-    private bool candlesSpoiled;
-
     /// <summary>Combos still counting their jellies, which may yet meet the last condition of an ice block.</summary>
     private int combosRunning;
 
@@ -18,12 +15,10 @@ public sealed partial class GameSystemMgr
 
     /// <summary>How the play log names the way an unmet main quest was lost, or null while it can still be met.</summary>
     /// <remarks>
-    /// Without fog nothing more can be captured or closed: lines run short, or the share that lies under ice that will
-    /// never break is out of reach.
+    /// Without fog nothing more can be captured or closed: lines run short, candles that went out of order stay out, or
+    /// the share that lies under ice that will never break is out of reach.
     /// </remarks>
-    private string? LostMainQuest() => MainQuest == Quest.MCD && candlesSpoiled ? "candle number"
-        : combosRunning > 0 || HasFogLeft() ? null
-        : "no fog";
+    private string? LostMainQuest() => combosRunning > 0 || HasFogLeft() ? null : "no fog";
 
     /// <summary>Whether another line can be closed: some fog is left, or a line is being drawn into the last of it.</summary>
     private bool HasFogLeft()

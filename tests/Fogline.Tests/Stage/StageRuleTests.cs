@@ -73,23 +73,19 @@ public class StageRuleTests
         Assert.True(game.Board.isMissionClear);
     }
 
-    [Theory]
-    [InlineData("MCD,3,1,2", "SLF,3", true)]
-    [InlineData("MPCT,90,1,2", "SMCD,3", false)]
-    public void ACandleOutOfOrderTakesThemAllAndLosesOnlyAStageWhoseGoalTheyAre(string main, string sub, bool lost)
+    [Fact]
+    public void ACandleOutOfOrderTakesThemAllAndTheStageGoesOn()
     {
-        using TestGame game = Play(Mission(main, sub), null, (5, 5, '1'), (8, 8, '3'), (5, 13, '2'));
+        using TestGame game = Play(Mission("MCD,3,1,2"), null, (5, 5, '1'), (8, 8, '3'), (5, 13, '2'));
         new_ingame_ui hud = game.Board.ingameUI_Mgr;
 
         game.Walk(LeftBite).Seconds(2);
         Assert.DoesNotContain(game.Board.flags, Cells.IsInPlay);
         Assert.Equal((0, "candle number"), (game.Board.currentFlagState, GameLogMgr.fail_type));
-        Assert.Equal((lost, lost, false), (hud.isGameOver, Freeze.IsOn, game.Board.isMissionClear));
-        if (!lost) return;
+        Assert.Equal((false, false, false), (hud.isGameOver, Freeze.IsOn, game.Board.isMissionClear));
 
-        Assert.Equal(("MCD", true, GlobalTextData.OverMessageFailedMCD), (hud.over_icons[0].SpriteName,
-            hud.over_x_icons[0].Enabled, hud.over_data_label.Text));
-        Assert.Equal((3, 0f), (game.Lives, hud.over_icons[3].Color.A));
+        game.Walk(UpperBite).Seconds(2);
+        Assert.Equal((0, false, false), (game.Board.currentFlagState, hud.isGameOver, game.Board.isMissionClear));
     }
 
     [Fact]
@@ -107,13 +103,14 @@ public class StageRuleTests
     }
 
     [Theory]
-    [InlineData("LC,3,1,2", "SLF,3", false)]
-    [InlineData("MPCT,100,1,2", "SIC,SODR:2", true)]
-    public void AQuestUnmetWhenTheFogRunsOutLosesTheStage(string main, string sub, bool withIce)
+    [InlineData("LC,3,1,2", "SLF,3", false, '~')]
+    [InlineData("MPCT,100,1,2", "SIC,SODR:2", true, '~')]
+    [InlineData("MCD,2,1,2", "SLF,3", false, '2')]
+    public void AQuestUnmetWhenTheFogRunsOutLosesTheStage(string main, string sub, bool withIce, char catchOfTheLine)
     {
         // Without the block that holds the fog, one line takes all of it, but not what lies under the ice.
         (int, int, char)[] ice = withIce ? [(15, 3, 'o'), (16, 3, 'o')] : [];
-        (int, int, char)[] marks = [(3, 2, '@'), (5, 5, 'r'), .. ice];
+        (int, int, char)[] marks = [(3, 2, '@'), (5, 5, 'r'), (8, 8, catchOfTheLine), .. ice];
         using TestGame game = TestGame.OnBoard(PlainStage(26, 26, marks), Mission(main, sub), Stamina);
         new_ingame_ui hud = game.Board.ingameUI_Mgr;
 
