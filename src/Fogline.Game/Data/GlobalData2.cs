@@ -8,7 +8,7 @@ public static class GlobalData2
     /// <summary>The first character. Her id also marks an empty party slot.</summary>
     public const string StartingCharacter = "Area1_BlackCat_Normal";
 
-    /// <summary>Her twin has no card either: once won, she takes over the empty slots.</summary>
+    /// <summary>Her twin, who has no card either.</summary>
     public const string StartingTwin = "Area1_BlackCat_Unique";
 
     private const string LanguageUntilKnown = "ja_JP";

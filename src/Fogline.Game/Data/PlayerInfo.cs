@@ -12,14 +12,6 @@ public sealed class PlayerInfo
     /// <summary>Obtained, and not yet seen in the book.</summary>
     public List<string> newCharacters = [];
 
-    /// <summary>Who plays the life of an empty slot.</summary>
-    public string StandIn =>
-        haveCharacters.Contains(GlobalData2.StartingTwin) ? GlobalData2.StartingTwin : GlobalData2.StartingCharacter;
-
-    /// <summary>Who plays a life, counted from 1.</summary>
-    public string PlayerOf(int slot)
-    {
-        string id = Stores.Save.GetText(SaveKeys.PartySlot(slot), GlobalData2.StartingCharacter);
-        return id == GlobalData2.StartingCharacter ? StandIn : id;
-    }
+    /// <summary>Who plays a life, counted from 1: the saved slot of the same number, the cat when it is empty.</summary>
+    public string PlayerOf(int slot) => Stores.Save.GetText(SaveKeys.PartySlot(slot), GlobalData2.StartingCharacter);
 }

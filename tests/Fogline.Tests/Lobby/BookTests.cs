@@ -51,14 +51,16 @@ public class BookTests
     }
 
     [Fact]
-    public void The_cats_twin_has_no_card_and_plays_the_empty_places()
+    public void The_cats_twin_has_no_card_and_leaves_the_empty_places_to_the_cat()
     {
         using var game = new TestGame();
         InitData.LoadNow();
         CharacterUnlocks.Grant(GlobalData2.StartingTwin);
         LobbyShowcases.Arrive(game).Click("Book").Seconds(1).Click("Slot_1").Click("ClosePopup");
-        game.OpenStage(0, 0).Seconds(1);
-        Assert.Equal(GlobalData2.StartingTwin, game.Board.currentCharacterName);
+        game.OpenStage(0, 0).BeginPlay();
+        Assert.Equal(GlobalData2.StartingCharacter, game.Board.currentCharacterName);
+        Assert.Contains(GlobalData2.StartingTwin, GlobalData2.playerInfo.haveCharacters);
+        Assert.All(game.Board.ingameUI_Mgr.heart_img[..PlayerInfo.PartySize], heart => Assert.Equal(GlobalData2.StartingCharacter, heart.SpriteName));
     }
 
     [Fact]

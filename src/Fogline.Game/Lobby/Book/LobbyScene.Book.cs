@@ -62,9 +62,9 @@ public sealed partial class LobbyScene
         Button button = party.PlainButton($"Slot_{number}", "panel_inset", (number - 2) * 134, 0, 128, 172);
         button.Face!.Image("glow", 0, 8, 124, 124);
         button.Face!.Icon("icon_heart", -44, 66, 32).Object.Heading($"{number}", 0, 1, 14);
-        Figure standIn = button.Object.Child("Empty")
-            .Puppet(GlobalData2.playerInfo.StandIn, 0, CharacterLineUpItem.FeetY, CharacterLineUpItem.FigureSize);
-        standIn.Object.Add(new ui_character_con { my_mesh = standIn, start_alpha = 30 });
+        Figure cat = button.Object.Child("Empty")
+            .Puppet(GlobalData2.StartingCharacter, 0, CharacterLineUpItem.FeetY, CharacterLineUpItem.FigureSize);
+        cat.Object.Add(new ui_character_con { my_mesh = cat, start_alpha = 30 });
         CharacterLineUpItem place = button.Object.Add(new CharacterLineUpItem
         {
             number = number,

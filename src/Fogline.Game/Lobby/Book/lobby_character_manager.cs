@@ -88,7 +88,7 @@ public sealed partial class lobby_character_manager : Component
 
     private static bool IsOwned(GameCharacterInfo character) => character.state is HOLDSTATE.HAVE or HOLDSTATE.LINEUP;
 
-    /// <summary>The cat stands in for every empty place, so she has no card.</summary>
+    /// <summary>The cat's id marks an empty place, so neither she nor her twin has a card.</summary>
     private static bool HasCard(string id) => id is not (GlobalData2.StartingCharacter or GlobalData2.StartingTwin);
 
     private static IEnumerable<string> ShownIds() => GetSortList(listFilter).Where(HasCard);
