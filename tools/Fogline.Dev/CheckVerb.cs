@@ -33,6 +33,9 @@ internal static class CheckVerb
         {
             foreach (ContentException fault in FileFaults()) yield return fault.Message;
             foreach (string name in Assets.Missing) yield return $"missing {name}";
+            foreach (string language in Texts.Languages)
+                foreach (string family in SystemFonts.Shared.MissingFaces(language))
+                    yield return $"no bold {family} on this system, which text in \"{language}\" is set in";
             showcases = Showcase.All();
         }
         foreach (Showcase showcase in showcases)
@@ -66,19 +69,28 @@ internal static class CheckVerb
         foreach (string language in Texts.Languages)
         {
             DataNode text = row.Allowing(Texts.Languages)[language];
-            if (MissingGlyph(text.Text, language) is { } rune) throw text.Fault($"no font has \"{rune}\"");
+            if (OddGlyph(text.Text, language) is { } odd) throw text.Fault(odd);
         }
     }
 
     private static void CheckGlyphs(string file, string language)
     {
         foreach ((int index, string line) in (Assets.Read(file) ?? "").Split('\n').Index())
-            if (MissingGlyph(line, language) is { } rune) throw new ContentException(file, index + 1, $"no font has \"{rune}\"");
+            if (OddGlyph(line, language) is { } odd) throw new ContentException(file, index + 1, odd);
     }
 
-    private static Rune? MissingGlyph(string text, string language) =>
-        text.EnumerateRunes().Where(rune => rune.Value > ' ' && !SystemFonts.Shared.Has(rune.Value, language)).Cast<Rune?>()
-            .FirstOrDefault();
+    /// <summary>What is wrong with the first character that neither bold face of the language draws.</summary>
+    private static string? OddGlyph(string text, string language)
+    {
+        foreach (Rune rune in text.EnumerateRunes())
+        {
+            FontSource source = rune.Value > ' ' ? SystemFonts.Shared.SourceOf(rune.Value, language) : FontSource.Chosen;
+            if (source == FontSource.None) return $"no font has \"{rune}\"";
+            if (source == FontSource.StandIn)
+                return $"\"{rune}\" would be drawn in a stand-in, not in the bold faces of \"{language}\"";
+        }
+        return null;
+    }
 
     private static List<string> Visit(Showcase showcase, string language)
     {
@@ -97,8 +109,7 @@ internal static class CheckVerb
         foreach (Label label in Scenes.FindAll<Label>())
         {
             if (label.Overflows) problems.Add($"\"{label.Text}\" does not fit {label.Object.Path}");
-            if (MissingGlyph(label.Text, label.Language ?? language) is { } rune)
-                problems.Add($"no font has \"{rune}\" of \"{label.Text}\"");
+            if (OddGlyph(label.Text, label.Language ?? language) is { } odd) problems.Add($"{odd}, in \"{label.Text}\"");
         }
         return [.. problems, .. Assets.Missing.Select(name => $"missing {name}")];
     }

@@ -125,6 +125,23 @@ public sealed class OnlineTests : IDisposable
         game.Click("Close").Click("Start");
     }
 
+    [Fact]
+    public void NoAchievementIsNamedLikeAStage()
+    {
+        using var game = new TestGame(folder.Options);
+        HashSet<string> stageNames = [.. Enumerable.Range(0, 3).SelectMany(area => Enumerable.Range(0, 100)
+            .TakeWhile(stage => MissionFile.Exists(area, stage))
+            .SelectMany(stage => MissionFile.Load(area, stage).Names))];
+        Assert.True(stageNames.Count > 100);
+
+        foreach (string language in Texts.Languages)
+        {
+            string[] names = [.. Enum.GetValues<Achievement>().Select(one => Texts.Get($"achievement.{one}", language))];
+            Assert.DoesNotContain(names, stageNames.Contains);
+            Assert.Distinct(names);
+        }
+    }
+
     private static HttpResult[] TitleResults() =>
         [Instance.Result_Send_Login, Instance.Result_Send_Register, Instance.Result_Send_PushToken];
 
