@@ -60,6 +60,35 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void TheStickDraggedUpFromItsKnobLeadsTheCatUp()
+    {
+        Vector2 tutorialButton, useStick, knob, fogInTheLeftHalf;
+        using (var rehearsal = new TestGame())
+        {
+            rehearsal.OpenStage(0, 0).Seconds(1);
+            tutorialButton = HeadlessHost.Reachable("TutorialButton")!.ScreenCentre;
+            rehearsal.BeginPlay().Until(() => HeadlessHost.Reachable("UseStick") is not null, 5);
+            useStick = HeadlessHost.Reachable("UseStick")!.ScreenCentre;
+            rehearsal.Click(useStick).Step();
+            knob = Scenes.Find<Joystick>()!.Box.ScreenCentre;
+            fogInTheLeftHalf = Camera.Main!.WorldToScreen(Cells.Centre(4, 12));
+        }
+
+        using ChildProcess game = Launch("--scene", InGameScene.Name, "--seed", "1");
+        game.Until(() => screen.ColorAt(tutorialButton) != Color.Black, "the window");
+        game.Until(() =>
+            ClickThenAsk(tutorialButton, () => PressEnterThenAsk(() => screen.Shows(fogInTheLeftHalf, Palette.Fog))), "play");
+        screen.Click(useStick);
+        Thread.Sleep(400);
+
+        // Pressed on the knob's very middle, so that only the drag can lean it.
+        screen.PressAndDrag(knob, knob + new Vector2(0, 40));
+        game.Until(() => !screen.Shows(fogInTheLeftHalf, Palette.Fog), "the fog to lift");
+        screen.Do("mouseup", "1");
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void TheVillageKeepsItsPicturesWhileTheMapsFillAnotherAtlasPage()
     {
         var startButton = new Vector2(330, 67);
