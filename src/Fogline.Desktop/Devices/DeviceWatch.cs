@@ -3,9 +3,10 @@ using System.Runtime.InteropServices;
 namespace Fogline.Desktop;
 
 /// <summary>
-/// Listens to the window library's own events for the mouse and the keys, the moment it hears them. MonoGame only polls
-/// the pointer, which misses a click that begins and ends between two frames, as a touchpad's often does, and may not
-/// see it move while a button is held; and the keys are heard the same way as the clicks, so that both count alike.
+/// Listens to the window library's own events for the mouse and the keys, as it hears them. MonoGame only polls the
+/// pointer: that misses a click that begins and ends between two frames, as a touchpad's often does, and while a button
+/// is held it can report the pointer where the button went down. The keys are heard here too, so that a key counts as a
+/// click does.
 /// </summary>
 internal sealed class DeviceWatch : IDisposable
 {
