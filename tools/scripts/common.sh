@@ -7,7 +7,8 @@ play_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1
   fonts-quicksand fonts-noto-cjk)
 test_packages=(xvfb xauth xdotool)
 
-# Installs those of the named Debian packages that are missing; elsewhere it only names them.
+# Installs those of the named Debian packages that are missing, showing apt's progress; elsewhere it only names them.
+# Without root or sudo it names the one command to run as root, and stops.
 need() {
   if ! command -v dpkg-query >/dev/null; then
     [ "$(uname)" != Linux ] || echo "If Fogline does not start, install your system's equivalents of: $*" >&2
@@ -18,10 +19,18 @@ need() {
     [ "$(dpkg-query -W -f '${db:Status-Status}' "$package" 2>/dev/null)" = installed ] || missing+=("$package")
   done
   [ ${#missing[@]} -gt 0 ] || return 0
-  [ "$(id -u)" = 0 ] || as_root=(sudo)
+  if [ "$(id -u)" != 0 ]; then
+    if command -v sudo >/dev/null && { [ -t 0 ] || sudo -n true 2>/dev/null; }; then
+      as_root=(sudo)
+    else
+      echo "Fogline needs some system packages. Run this as root, then try again:" >&2
+      echo "  apt-get install --no-install-recommends ${missing[*]}" >&2
+      exit 1
+    fi
+  fi
   echo "Installing ${missing[*]}" >&2
-  "${as_root[@]}" apt-get update -qq
-  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+  "${as_root[@]}" apt-get update >&2
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y --no-install-recommends "${missing[@]}" >&2
 }
 
 # Builds a project or the solution, and speaks only if that fails.

@@ -4,64 +4,35 @@ using GameWindow = Microsoft.Xna.Framework.GameWindow;
 
 namespace Fogline.Desktop;
 
-/// <summary>
-/// Gathers the mouse and the keyboard between frames, so that a click or a key shorter than a frame still counts.
-/// </summary>
+/// <summary>The window's mouse and keyboard, gathered between frames into what a frame of the game reads.</summary>
 public sealed class InputReader : IDisposable
 {
     private const float WheelUnitsPerNotch = 120;
 
-    private static readonly Dictionary<Keys, Key> KeyMap = MapKeys();
-
-    private readonly MouseWatch mouse = new();
-    private InputFrame pending;
+    private readonly InputGatherer gatherer = new();
+    private readonly DeviceWatch devices;
     private int wheel;
 
     public InputReader(GameWindow window)
     {
-        window.KeyDown += (_, e) =>
-        {
-            if (!KeyMap.TryGetValue(e.Key, out Key key) || pending.KeysHeld.Has(key)) return;
-            (pending.KeysHeld, pending.KeysTapped) = (pending.KeysHeld.With(key), pending.KeysTapped.With(key));
-        };
-        window.KeyUp += (_, e) =>
-        {
-            if (KeyMap.TryGetValue(e.Key, out Key key)) pending.KeysHeld = pending.KeysHeld.Without(key);
-        };
-        window.TextInput += (_, e) => pending.Typed += e.Character;
+        devices = new DeviceWatch(gatherer);
+        MouseState state = Mouse.GetState();
+        gatherer.Moved(new(state.X, state.Y));
+        window.TextInput += (_, e) => gatherer.Typed(e.Character);
     }
 
     /// <summary>What happened since the last call.</summary>
     public InputFrame Take(Viewport canvas)
     {
-        MouseState state = Mouse.GetState();
-        (Vector2 pixel, bool held, bool tapped) = mouse.Take(new Vector2(state.X, state.Y));
-        InputFrame frame = pending with
-        {
-            Pointer = Letterbox.ToCanvas(pixel, canvas),
-            PointerHeld = held,
-            PointerTapped = tapped,
-            Wheel = (state.ScrollWheelValue - wheel) / WheelUnitsPerNotch,
-        };
-        (wheel, pending) = (state.ScrollWheelValue, new InputFrame { KeysHeld = pending.KeysHeld });
+        int turned = Mouse.GetState().ScrollWheelValue;
+        InputFrame frame = gatherer.Take();
+        frame = frame with { Pointer = Letterbox.ToCanvas(frame.Pointer, canvas), Wheel = (turned - wheel) / WheelUnitsPerNotch };
+        wheel = turned;
         return frame;
     }
 
     /// <summary>Forgets whatever is held, as the window loses the focus and will not hear it being let go.</summary>
-    public void ReleaseAll()
-    {
-        pending = default;
-        mouse.Release();
-    }
+    public void ReleaseAll() => gatherer.ReleaseAll();
 
-    public void Dispose() => mouse.Dispose();
-
-    private static Dictionary<Keys, Key> MapKeys() => Enum.GetValues<Key>().ToDictionary(key => key switch
-    {
-        Key.Back => Keys.Escape,
-        Key.Backspace => Keys.Back,
-        Key.Semicolon => Keys.OemSemicolon,
-        >= Key.Digit0 => Keys.D0 + (key - Key.Digit0),
-        _ => Enum.Parse<Keys>(key.ToString()),
-    });
+    public void Dispose() => devices.Dispose();
 }

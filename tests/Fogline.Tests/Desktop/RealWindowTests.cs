@@ -60,6 +60,41 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void TheStickDraggedUpFromItsKnobLeadsTheCatUpAndAnEscapeTapPauses()
+    {
+        Vector2 tutorialButton, useStick, knob, fogInTheLeftHalf, besideResume;
+        using (var rehearsal = new TestGame())
+        {
+            rehearsal.OpenStage(0, 0).Seconds(1);
+            tutorialButton = HeadlessHost.Reachable("TutorialButton")!.ScreenCentre;
+            rehearsal.BeginPlay().Until(() => HeadlessHost.Reachable("UseStick") is not null, 5);
+            useStick = HeadlessHost.Reachable("UseStick")!.ScreenCentre;
+            rehearsal.Click(useStick).Step();
+            knob = Scenes.Find<Joystick>()!.Box.ScreenCentre;
+            fogInTheLeftHalf = Camera.Main!.WorldToScreen(Cells.Centre(4, 12));
+            rehearsal.Tap(Key.Back).Seconds(1);
+            besideResume = HeadlessHost.Reachable("Resume")!.ScreenCentre + new Vector2(90, 0);
+        }
+
+        using ChildProcess game = Launch("--scene", InGameScene.Name, "--seed", "1");
+        game.Until(() => screen.ColorAt(tutorialButton) != Color.Black, "the window");
+        game.Until(() =>
+            ClickThenAsk(tutorialButton, () => PressEnterThenAsk(() => screen.Shows(fogInTheLeftHalf, Palette.Fog))), "play");
+        screen.Click(useStick);
+        Thread.Sleep(400);
+
+        // Pressed on the knob's very middle, so that only the drag can lean it.
+        screen.PressAndDrag(knob, knob + new Vector2(0, 40));
+        game.Until(() => !screen.Shows(fogInTheLeftHalf, Palette.Fog), "the fog to lift");
+        screen.Do("mouseup", "1");
+
+        // A tap as short as a hand's. The stage refuses a pause while it celebrates a claim, so it is tapped again until
+        // the pause shows, and never while it does, which would close it.
+        game.Until(() => screen.Shows(besideResume, ButtonGreen, 0.2f) || TapEscapeThenWait(), "the pause");
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void TheVillageKeepsItsPicturesWhileTheMapsFillAnotherAtlasPage()
     {
         var startButton = new Vector2(330, 67);
@@ -79,6 +114,13 @@ public sealed class RealWindowTests : IDisposable
         screen.Click(point);
         Thread.Sleep(400);
         return question();
+    }
+
+    private bool TapEscapeThenWait()
+    {
+        screen.Do("key", "Escape");
+        Thread.Sleep(1000);
+        return false;
     }
 
     private bool PressEnterThenAsk(Func<bool> question)

@@ -31,6 +31,19 @@ public sealed class VirtualScreen : IDisposable
         Do("mousemove", $"{pixel.X:0}", $"{pixel.Y:0}", "click", "1");
     }
 
+    /// <summary>Presses at one point and moves to another in small steps, as a hand drags, and keeps holding there.</summary>
+    public void PressAndDrag(Vector2 from, Vector2 to, int steps = 10)
+    {
+        Vector2 pixel = ToPixel(from);
+        Do("mousemove", $"{pixel.X:0}", $"{pixel.Y:0}", "mousedown", "1");
+        for (int step = 1; step <= steps; step++)
+        {
+            Thread.Sleep(30);
+            pixel = ToPixel(Vector2.Lerp(from, to, step / (float)steps));
+            Do("mousemove", $"{pixel.X:0}", $"{pixel.Y:0}");
+        }
+    }
+
     public void Do(params string[] command)
     {
         using var hand = new ChildProcess("xdotool", command, Display);

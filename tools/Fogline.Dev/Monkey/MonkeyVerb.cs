@@ -18,15 +18,18 @@ internal static class MonkeyVerb
 
     private static int Run(int firstSeed, int frames)
     {
-        int faults = 0;
+        int faults = 0, runs = 0;
         SortedDictionary<string, int> framesByScene = [];
-        for (int seed = firstSeed; frames > 0; seed++, frames -= FramesPerRun)
+        for (int seed = firstSeed; frames > 0; seed++, frames -= FramesPerRun, runs++)
         {
             if (new Monkey(seed, framesByScene).FirstFault(Math.Min(frames, FramesPerRun)) is not { } fault) continue;
             faults++;
             Console.WriteLine($"{fault}\n  replay: ./dev monkey --seed {seed} --frames {FramesPerRun}");
         }
-        Console.WriteLine(string.Join(", ", framesByScene.Select(scene => $"{scene.Key} {scene.Value}")));
+        Console.WriteLine("frames played in each scene: "
+            + string.Join(", ", framesByScene.Select(scene => $"{scene.Key} {scene.Value}")));
+        Console.WriteLine($"{framesByScene.Values.Sum()} frames of random input in {runs} runs from seed {firstSeed}; "
+            + "a fault is what ends a run early: an error logged, content missing, a broken invariant or an exception");
         Console.WriteLine($"{faults} faults");
         return faults == 0 ? 0 : 1;
     }

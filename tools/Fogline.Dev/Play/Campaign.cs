@@ -3,7 +3,9 @@ namespace Fogline.Dev.Play;
 /// <summary>One player's whole journey, from an empty save to the last story, with the game restarted after each area.</summary>
 internal sealed class Campaign(Action<string>? trace)
 {
-    private const int MostTries = 12, StagesBetweenMaps = 10;
+    public const int MostTries = 12;
+
+    private const int StagesBetweenMaps = 10;
 
     /// <summary>What the save should hold at the end and does not, or what stopped the journey.</summary>
     public List<string> Faults { get; } = [];

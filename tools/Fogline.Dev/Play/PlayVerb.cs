@@ -24,7 +24,8 @@ internal static class PlayVerb
         if (what is ["campaign"])
         {
             var campaign = new Campaign(trace ? Console.WriteLine : null);
-            return Tabulate(StageId.All.Count, campaign.Play(), campaign.Faults);
+            return Tabulate(StageId.All.Count, campaign.Play(), campaign.Faults,
+                $"stages won on one journey from an empty save, in at most {Campaign.MostTries} tries each, of the M in the game");
         }
         if (what.Length == 0 || what.Any(name => !StageId.Named(name).Any()))
         {
@@ -34,11 +35,13 @@ internal static class PlayVerb
         List<StageId> stages = [.. what.SelectMany(StageId.Named).Distinct()];
         return Tabulate(stages.Count, trace || stages.Count == 1
             ? stages.Select(stage => StageReport.Play(stage, everySeed, trace ? Console.WriteLine : null))
-            : Workers.Play(stages, everySeed), faults: []);
+            : Workers.Play(stages, everySeed), faults: [],
+            $"stages won in at least one of up to {StageReport.Seeds} goes, each with a seed of its own, of the M asked");
     }
 
     /// <param name="faults">Read once the last report is in.</param>
-    private static int Tabulate(int asked, IEnumerable<StageReport> coming, List<string> faults)
+    /// <param name="counted">What the last line counts.</param>
+    private static int Tabulate(int asked, IEnumerable<StageReport> coming, List<string> faults, string counted)
     {
         Console.WriteLine(StageReport.Heading);
         List<StageReport> reports = [];
@@ -64,7 +67,8 @@ internal static class PlayVerb
         }
         foreach (string fault in faults.Distinct()) Console.WriteLine($"fault: {fault}");
         int won = reports.Count(report => report.Won);
-        Console.WriteLine($"three stars on {reports.Count(report => report.HasThreeStars)}/{asked}");
+        Console.WriteLine($"three stars on {reports.Count(report => report.HasThreeStars)}/{asked} stages");
+        Console.WriteLine($"won N/M: {counted}");
         Console.WriteLine($"won {won}/{asked}");
         return won == asked && faults.Count == 0 ? 0 : 1;
     }

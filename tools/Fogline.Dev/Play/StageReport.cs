@@ -7,7 +7,9 @@ internal sealed record StageReport(StageId Id, string Quest, int TwoStars, int T
         "stage  quest     tries  won  lost  lines  seconds  share  score  stars  2nd/3rd   scores, lives lost to";
 
     /// <summary>The first seeds try for three stars. The rest only try to win, while a win or a plain score is wanted.</summary>
-    private const int Seeds = 5, BoldSeeds = 3;
+    public const int Seeds = 5;
+
+    private const int BoldSeeds = 3;
 
     public bool Won => Attempts.Exists(attempt => attempt.Won);
 
