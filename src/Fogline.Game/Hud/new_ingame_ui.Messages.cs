@@ -25,13 +25,19 @@ public sealed partial class new_ingame_ui
     /// <summary>From the start popup's close until the stage is cleared, lost or left.</summary>
     private bool isPlaying;
 
+    private bool backWaiting;
+
     // The stage runs on for a moment after the last life, but is lost already.
     private bool CanPause => isPlaying && !Freeze.IsOn && (only_ui_work || !gameSystemMgr.playerBase.imDead);
 
     private void ReadPlayerKeys()
     {
+        // A back press must not overwrite a message that is still waiting in the box, and must not be lost to it
+        // either: like a click, it waits for the next frame.
+        backWaiting |= Input.Pressed(Key.Back);
         if (data_bank.work) return;
-        if (Input.Pressed(Key.Back) && isPlaying) data_bank.Post("pause", pause ? "off" : "on");
+        (bool back, backWaiting) = (backWaiting, false);
+        if (back && isPlaying) data_bank.Post("pause", pause ? "off" : "on");
         else if (Input.Pressed(Key.Enter) && info_button_box.Enabled) data_bank.Post("info_popup", "start_2");
     }
 

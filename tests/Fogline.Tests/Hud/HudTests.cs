@@ -31,6 +31,19 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void ABackPressThatMeetsAnotherMessageWaitsForItInsteadOfBeingLost()
+    {
+        using var game = new TestGame();
+        game.OpenStage(Field).BeginPlay().Click("UseStick").Step();
+        new_ingame_ui hud = game.Board.ingameUI_Mgr;
+
+        hud.data_bank.Post("control_select", "0");
+        game.Tap(Key.Back).Step().Step();
+        Assert.True(hud.pause && Freeze.IsOn);
+        Assert.Equal(PlayerInput.PadControl, Stores.Prefs.GetInt(PlayerInput.ControlKey));
+    }
+
+    [Fact]
     public void ThePartyArrivesInOrderUntilTheGameIsOver()
     {
         using var game = new TestGame();
