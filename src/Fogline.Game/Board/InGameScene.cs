@@ -22,7 +22,7 @@ public static class InGameScene
         catch (ContentException fault)
         {
             Log.Error(fault.Message);
-            Stores.Prefs.Set("nextSceneState", "lobby");
+            Stores.Prefs.Set(PrefKeys.NextSceneState, "lobby");
             Scenes.Load("lobby");
             return;
         }

@@ -3,7 +3,7 @@ namespace Fogline.Game;
 // The message box: the start and clear handshakes, the pause and the choice of controls.
 public sealed partial class new_ingame_ui
 {
-    public const string ControlSideKey = "control_position";
+    public const string ControlSideKey = PrefKeys.ControlPosition;
     public const int ControlsOnTheRight = 1, ControlsOnTheLeft = 2;
 
     private const int PadOption = 0, StickOption = 1;

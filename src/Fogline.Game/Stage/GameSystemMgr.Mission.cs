@@ -50,7 +50,7 @@ public sealed partial class GameSystemMgr
     protected override void OnCreate()
     {
         Scenes.Find("SystemObjs")?.KeepAlive();
-        Stores.Prefs.Set("BeforeSceneName", Scenes.Current);
+        Stores.Prefs.Set(PrefKeys.BeforeSceneName, Scenes.Current);
         string name = $"Mission{GlobalData2.currentAreaNumber + 1}_{GlobalData2.currentStageNumber + 1}";
         resourceMgr.Find(nameof(ResourceMgr.QOR_Missions), name)!.Create();
     }

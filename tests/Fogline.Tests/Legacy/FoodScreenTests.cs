@@ -74,7 +74,7 @@ public class FoodScreenTests
         game.Click("Left").Click("Left").Step();
         Assert.Equal(("bunny", "cat", "bear"), (screen.face_now, screen.face_before, screen.face_next));
         game.Click("Start").UntilScene("stage_select");
-        Assert.Equal("start_scene", Stores.Prefs.GetText(Diner.BeforeSceneName));
+        Assert.Equal("start_scene", Stores.Prefs.GetText(PrefKeys.BeforeSceneName));
     }
 
     [Fact]
