@@ -86,7 +86,7 @@ public sealed partial class new_ingame_ui
                 (info_obj.Active, isPlaying) = (false, true);
                 if (only_ui_work) break;
                 ui_effect_order("alive", gameSystemMgr.playerPosition.Position, 0);
-                gameSystemMgr.tileController.enemyMG.StartGame();
+                enemyMG.StartGame();
                 StartGameTime = Clock.Now;
                 break;
         }

@@ -28,6 +28,10 @@ public sealed partial class new_ingame_ui : Component
     public bool test_key;
 
     public GameSystemMgr gameSystemMgr = null!;
+
+    /// <summary>Told to start the stage's monsters when the start popup has gone.</summary>
+    public EnemyMG enemyMG = null!;
+
     public nui_data_bank data_bank = null!;
     public ClientLog clientLog = null!;
     public TutorialMgr tutorialMgr = null!;
