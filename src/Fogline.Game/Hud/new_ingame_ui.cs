@@ -37,6 +37,9 @@ public sealed partial class new_ingame_ui : Component
     public TutorialMgr tutorialMgr = null!;
     public qor_ball_control under_ball_con = null!;
 
+    /// <summary>Finds places on the board on the screen, for the stamina bar and the floating texts.</summary>
+    public Camera boardCamera = null!;
+
     /// <summary>The bottom left corner of the layout space, whose middle is its parent's origin.</summary>
     public SceneObject ScreenSizeTrans = null!;
 
@@ -85,7 +88,7 @@ public sealed partial class new_ingame_ui : Component
         if (!only_ui_work) now_bar_trans.LocalPosition = ToLayout(gameSystemMgr.playerPosition.Position) + OverThePlayer;
     }
 
-    private Vector3 ToLayout(Vector3 world) => new(under_ball_con.main_cam.WorldToScreen(world) * ScreenFactor, 0);
+    private Vector3 ToLayout(Vector3 world) => new(boardCamera.WorldToScreen(world) * ScreenFactor, 0);
 
     private void ReadDebugKeys()
     {
