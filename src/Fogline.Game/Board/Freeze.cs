@@ -3,7 +3,7 @@ namespace Fogline.Game;
 /// <summary>The flag that holds a stage still while a popup, a death or an arrival has the floor.</summary>
 public static class Freeze
 {
-    private const string Key = "break";
+    private const string Key = PrefKeys.Break;
 
     public static bool IsOn
     {

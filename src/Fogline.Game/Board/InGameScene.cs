@@ -12,27 +12,27 @@ public static class InGameScene
     public static void Build()
     {
         (int area, int number) = (GlobalData2.currentAreaNumber, GlobalData2.currentStageNumber);
-        StageFile stage;
+        (StageFile stage, MissionFile mission) tables;
         try
         {
-            MissionFile.Load(area, number);
-            stage = StageFile.Load(area, number);
-            foreach (Placement placement in stage.Placements) _ = placement.Template;
+            tables = (StageFile.Load(area, number), MissionFile.Load(area, number));
+            foreach (Placement placement in tables.stage.Placements) _ = placement.Template;
         }
         catch (ContentException fault)
         {
             Log.Error(fault.Message);
-            Stores.Prefs.Set("nextSceneState", "lobby");
+            Stores.Prefs.Set(PrefKeys.NextSceneState, "lobby");
             Scenes.Load("lobby");
             return;
         }
-        Build(stage, area, number);
+        Build(tables.stage, area, number, tables.mission);
     }
 
     /// <summary>
-    /// Builds a board with its controls, actors and HUD. With a mission of its own it is a trial outside the campaign.
+    /// Builds a board with its controls, actors and HUD. A trial is played outside the campaign, and its own screen starts
+    /// play and chooses the controls.
     /// </summary>
-    public static GameSystemMgr Build(StageFile stage, int area, int number, MissionFile? trialMission = null)
+    public static GameSystemMgr Build(StageFile stage, int area, int number, MissionFile mission, bool isTrial = false)
     {
         Camera camera = BoardScenery.BuildCamera(stage);
         BoardBackdrop.Build();
@@ -40,7 +40,8 @@ public static class InGameScene
         GameSystemMgr board = systems.Child("SystemMgr").Add(new GameSystemMgr
         {
             RunOrder = BoardOrder,
-            trialMission = trialMission,
+            mission = mission,
+            isTrial = isTrial,
             resourceMgr = systems.Add(new ResourceMgr
             {
                 QOR_Missions = [MissionTemplate.Of(stage, area, number)],
@@ -74,7 +75,7 @@ public static class InGameScene
         });
         foreach (SceneObject holder in new[] { new SceneObject("Gmodel"), signs.Object, stageManager.BulletMg.Object })
             BoardScenery.KeepInFrame(holder, stage);
-        stageManager.EnemyMg = systems.Child("EnemyMG").Add(new EnemyMG
+        hud.enemyMG = stageManager.EnemyMg = systems.Child("EnemyMG").Add(new EnemyMG
         {
             RunOrder = EnemiesOrder,
             gameSystemMgr = board,

@@ -3,12 +3,9 @@ namespace Fogline.Game;
 /// <summary>Every boss has patterns to draw from, and every stage has the pools that its summoners call on.</summary>
 public sealed class BossChecks : IContentCheck
 {
-    public IEnumerable<ContentException> Faults() =>
-    [
-        .. BossTemplates.Kinds.Where(kind => kind.Patterns.Length == 0)
-            .Select(kind => new ContentException(nameof(BossTemplates), 0, $"{kind.Name} has no skill patterns")),
-        .. StageShowcases.Stages.SelectMany(place => FaultsOf(place.Area, place.Stage)),
-    ];
+    public IEnumerable<ContentException> Faults() => BossTemplates.Faults.Count > 0
+        ? BossTemplates.Faults
+        : [.. StageShowcases.Stages.SelectMany(place => FaultsOf(place.Area, place.Stage))];
 
     public static IEnumerable<ContentException> FaultsOf(StageFile stage)
     {
@@ -16,7 +13,7 @@ public sealed class BossChecks : IContentCheck
         bool hasPool = counts.maxEnemyNum > 0 && counts.wisANum + counts.wisBNum + counts.wisCNum + counts.wisDNum > 0;
         foreach (Placement placement in stage.Placements)
         {
-            SkillPattern[] patterns = Array.Find(BossTemplates.Kinds, kind => kind.Name == placement.Kind)?.Patterns ?? [];
+            SkillPattern[] patterns = BossTemplates.Kinds.FirstOrDefault(kind => kind.Name == placement.Kind)?.Patterns ?? [];
             if (!hasPool && (patterns.Contains(SkillPattern.reacllEnemy) || placement.Kind == HazardTemplates.Portal.Name))
                 yield return placement.Fault($"{placement.Kind} summons monsters, and the stage has no pool");
             if (counts.sasin.maxNum == 0 && patterns.Contains(SkillPattern.recallSasin))

@@ -1,30 +1,57 @@
-using static Fogline.Game.SkillPattern;
-
 namespace Fogline.Game;
 
-/// <summary>The bosses a stage can place, from the gentlest to the fiercest. Object, class and figure share one name.</summary>
+/// <summary>
+/// The bosses a stage can place, as content/enemies describes them, from the gentlest to the fiercest. Object, class and
+/// figure share one name.
+/// </summary>
 public static class BossTemplates
 {
+    public const string KindsFile = "enemies/bosses.yaml";
+
     private const float UnitSize = 0.0165f, Reach = 1.2f;
     private const int HitPoints = 100, Gold = 10;
 
     // In hundreds, as the result list prices them.
     private const int PigScore = 5, OtherScore = 1;
 
-    public static readonly Kind[] Kinds =
-    [
-        Of<Mold_Base>(1.3f, [move, move, speedUp, teleport, recallBomb, showtime]),
-        Of<Boss_StrawberryPig>(1.4f, [move, move, attackRush, bullet360, speedUp, showtime]),
-        Of<Boss_CreamPig>(1.4f, [move, move, attackRush, bullet8, bullet8, recallBomb, sizeUp]),
-        Of<Boss_GreenPig>(1.6f, [move, teleport, attackSlow, reacllEnemy, bullet8, speedUp]),
-        Of<Boss_BlackPig>(1.8f, [move, attackRush, Bomb, straightBeam, bullet360, teleport]),
-        Of<Boss_Tree>(1.6f, [move, straightBeam, attackRush, attackSlow, bullet360, bullet8, teleport, reacllEnemy, recallSasin]),
-    ];
+    // The class of each boss that a row may name.
+    private static readonly Dictionary<string, Func<BossBase>> Classes = new()
+    {
+        [nameof(Mold_Base)] = () => new Mold_Base(),
+        [nameof(Boss_StrawberryPig)] = () => new Boss_StrawberryPig(),
+        [nameof(Boss_CreamPig)] = () => new Boss_CreamPig(),
+        [nameof(Boss_GreenPig)] = () => new Boss_GreenPig(),
+        [nameof(Boss_BlackPig)] = () => new Boss_BlackPig(),
+        [nameof(Boss_Tree)] = () => new Boss_Tree(),
+    };
 
-    public static readonly Template[] All = Array.ConvertAll(Kinds, kind => new Template(kind.Name, obj => Build(obj, kind)));
+    private static readonly Lazy<ContentTable<Kind>> kinds = new(() => ContentTable<Kind>.Read(KindsFile, Read));
+    private static readonly Lazy<Template[]> all =
+        new(() => [.. kinds.Value.Rows.Select(kind => new Template(kind.Name, obj => Build(obj, kind)))]);
 
-    private static Kind Of<T>(float speed, SkillPattern[] patterns) where T : BossBase, new() =>
-        new(typeof(T).Name, () => new T(), speed, patterns);
+    public static IReadOnlyList<Kind> Kinds => kinds.Value.Rows;
+
+    public static IReadOnlyList<Template> All => all.Value;
+
+    /// <summary>The faults of the rows that could not be read, each with its file and line.</summary>
+    public static IReadOnlyList<ContentException> Faults => kinds.Value.Faults;
+
+    /// <summary>Reads a file of bosses such as <see cref="KindsFile"/>.</summary>
+    public static ContentTable<Kind> ReadKinds(DataNode file) => ContentTable<Kind>.Read(file, Read);
+
+    private static Kind Read(string name, DataNode row, int index)
+    {
+        row.Allowing("speed", "patterns");
+        Func<BossBase> make = Classes.GetValueOrDefault(name)
+            ?? throw row.Fault($"\"{name}\" is none of {string.Join(", ", Classes.Keys)}");
+        float speed = row["speed"].Float;
+        if (speed <= 0) throw row["speed"].Fault("a speed is more than 0");
+        DataNode patterns = row["patterns"];
+        SkillPattern[] skills = [.. patterns.Words.Select(word => Enum.TryParse(word, out SkillPattern skill)
+            && Enum.IsDefined(skill) ? skill : throw patterns.Fault($"\"{word}\" is no skill pattern"))];
+        if (skills.Length == 0) throw patterns.Fault($"{name} has no skill patterns");
+        return new Kind(name, make, speed, skills);
+    }
 
     private static void Build(SceneObject obj, Kind kind)
     {

@@ -37,7 +37,7 @@ public sealed partial class InitData : Component
         loadingSlider?.Value = 1;
     }
 
-    protected override void OnCreate() => Stores.Prefs.Set("nextSceneState", "lobby");
+    protected override void OnCreate() => Stores.Prefs.Set(PrefKeys.NextSceneState, "lobby");
 
     protected override void OnStart()
     {

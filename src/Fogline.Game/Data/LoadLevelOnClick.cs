@@ -8,7 +8,7 @@ public sealed class LoadLevelOnClick : Component
     public void OnClick()
     {
         if (string.IsNullOrEmpty(levelName)) return;
-        Stores.Prefs.Set("BeforeSceneName", Scenes.Current);
+        Stores.Prefs.Set(PrefKeys.BeforeSceneName, Scenes.Current);
         Scenes.Load(levelName);
     }
 

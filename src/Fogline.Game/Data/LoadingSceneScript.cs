@@ -12,6 +12,6 @@ public sealed class LoadingSceneScript : Component
     protected override void OnStart()
     {
         GC.Collect();
-        Scenes.Load(Stores.Prefs.GetText("beforeScene") == "InGame" ? "lobby" : "InGame");
+        Scenes.Load(Stores.Prefs.GetText(PrefKeys.BeforeScene) == "InGame" ? "lobby" : "InGame");
     }
 }

@@ -17,7 +17,7 @@ public sealed class QuitPopup : Component
     public void OnClilckCancleBtn()
     {
         Object.Destroy();
-        Stores.Prefs.Set("break", 0);
+        Freeze.IsOn = false;
     }
 
     private static void Build(SceneObject root)

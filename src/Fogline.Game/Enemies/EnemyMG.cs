@@ -23,7 +23,7 @@ public sealed partial class EnemyMG : Component
     public int deadCount;
     public bool activeEnemy, alldeadTest;
 
-    public static bool AttackGridIsOn => Stores.Prefs.GetInt("AttackGrid") == 1;
+    public static bool AttackGridIsOn => Stores.Prefs.GetInt(PrefKeys.AttackGrid) == 1;
 
     public SceneObject myTrans => Object;
 

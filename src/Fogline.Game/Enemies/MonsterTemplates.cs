@@ -1,51 +1,73 @@
 namespace Fogline.Game;
 
-/// <summary>The field monsters a stage can place or pool. Each is named like its figure, which the result list shows.</summary>
+/// <summary>
+/// The field monsters a stage can place or pool, as content/enemies describes them. Each is named like its figure, which
+/// the result list shows.
+/// </summary>
 public static class MonsterTemplates
 {
+    public const string KindsFile = "enemies/monsters.yaml", AreasFile = "enemies/areas.yaml";
+
+    private const string ReaperKind = "Typhoon";
     private const float UnitSize = 0.011f, Reach = 0.5f, PatrolRange = 2.2f;
-    private const int HitPoints = 3, Gold = 1, Score = 3;
+    private const int HitPoints = 3, Gold = 1, Score = 3, PoolSize = 4;
 
     // The body that walls and the line feel is a little smaller than the picture, so that a near miss is a miss.
     private const float BodyWidth = 0.7f;
 
-    /// <summary>The roaming monster of each area.</summary>
-    public static readonly Template[] Roamers =
-    [
-        Kind("Mon_Star_Bread", () => new FlyMon_Base { speed = 1.1f }),
-        Kind("Mon_sub01", () => new FlyMon_Base { speed = 1.1f, arrowNumber = ArrowNumber.ARROW8 }),
-        Kind("Mon_sub02", () => new FlyMon_Base { speed = 1.4f, arrowNumber = ArrowNumber.ARROW8 }),
-    ];
+    // The class behind each family. Each reads its row once and then makes as many monsters as are wanted.
+    private static readonly Dictionary<string, Func<DataNode, Func<FieldMonster>>> Families = new()
+    {
+        ["roam"] = row =>
+        {
+            ArrowNumber headings = Headings(row);
+            return () => new FlyMon_Base { arrowNumber = headings };
+        },
+        ["bounce"] = _ => () => new CirclleMon_Base(),
+        ["wobble"] = _ => () => new UFO_Base(),
+        ["crawl"] = _ => () => new Sawtooth_Base(),
+        ["jump"] = row =>
+        {
+            ArrowNumber headings = Headings(row);
+            return () => new Jumper_Base { arrowNumber = headings };
+        },
+        ["typhoon"] = _ => () => new Typhoon_Base(),
+        ["patrol"] = row =>
+        {
+            (SideMon_Base.ArrowNumber axis, bool opposite) = (Track(row), row.Optional("opposite")?.Bool ?? false);
+            return () => new SideMon_Base { moveRange = PatrolRange, arrowNumber = axis, OppositeDirection = opposite };
+        },
+    };
 
-    public static readonly Template
-        Bouncer = Kind("Mon_sub03", () => new CirclleMon_Base { speed = 1.3f }),
-        Wobbler = Kind("Mon_sub04", () => new UFO_Base { speed = 0.9f }),
-        Crawler = Kind("Mon_sub05", () => new Sawtooth_Base { speed = 1.5f }),
-        Jumper = Kind("Mon_cat", () => new Jumper_Base { speed = 1.2f, arrowNumber = ArrowNumber.ARROW8 }),
-        Typhoon = Kind("Typhoon", () => new Typhoon_Base { speed = 1.2f });
+    // Only these can arrive anywhere in the fog, so only these can make up a pool.
+    private static readonly string[] PoolFamilies = ["roam", "bounce", "wobble", "jump"];
 
-    public static readonly Template[] Patrollers =
-    [
-        Patroller("Mon_dog", SideMon_Base.ArrowNumber.LeftRight, opposite: false),
-        Patroller("Mon_dog_left", SideMon_Base.ArrowNumber.LeftRight, opposite: true),
-        Patroller("Mon_dog_up", SideMon_Base.ArrowNumber.UpDown, opposite: false),
-        Patroller("Mon_dog_down", SideMon_Base.ArrowNumber.UpDown, opposite: true),
-    ];
+    private static readonly Lazy<ContentTable<MonsterKind>> kinds =
+        new(() => ContentTable<MonsterKind>.Read(KindsFile, ReadKind));
+    private static readonly Lazy<ContentTable<MonsterArea>> areas =
+        new(() => ContentTable<MonsterArea>.Read(AreasFile, (number, row, index) => ReadArea(number, row, index, kinds.Value.Rows)));
 
-    public static readonly Template[] All = [.. Roamers, Bouncer, Wobbler, Crawler, Jumper, Typhoon, .. Patrollers];
+    public static IReadOnlyList<Template> All => [.. kinds.Value.Rows.Select(kind => kind.Template)];
 
-    /// <summary>By area, the four kinds that its seventh stage summons.</summary>
-    public static readonly RecallEnemyData[] Summons =
-    [
-        new("1-7", [Bouncer, Roamers[0], Bouncer, Jumper]),
-        new("2-7", [Bouncer, Roamers[1], Jumper, Wobbler]),
-        new("3-7", [Jumper, Roamers[2], Bouncer, Wobbler]),
-    ];
+    /// <summary>The kind that comes for a player who dawdles.</summary>
+    public static Template Typhoon => Named(ReaperKind, () => new ContentException(KindsFile, 0, $"no monster \"{ReaperKind}\", the reaper")).Template;
 
-    /// <summary>
-    /// The four kinds of an area's ordinary pool. Only families that can arrive anywhere in the fog belong here.
-    /// </summary>
-    public static Template[] PoolOf(int area) => [Roamers[area % Roamers.Length], Bouncer, Jumper, Wobbler];
+    /// <summary>By area, the four kinds that its summoning stage sets in place of the pool's.</summary>
+    public static RecallEnemyData[] Summons =>
+        [.. areas.Value.Rows.Select((area, index) => new RecallEnemyData($"{index + 1}-7", area.Summons))];
+
+    /// <summary>The faults of the rows that could not be read, each with its file and line.</summary>
+    public static IEnumerable<ContentException> Faults => kinds.Value.Faults.Concat(areas.Value.Faults);
+
+    /// <summary>Reads a file of monster kinds such as <see cref="KindsFile"/>.</summary>
+    public static ContentTable<MonsterKind> ReadKinds(DataNode file) => ContentTable<MonsterKind>.Read(file, ReadKind);
+
+    /// <summary>Reads a file of areas such as <see cref="AreasFile"/>, whose pools are made of <paramref name="known"/>.</summary>
+    public static ContentTable<MonsterArea> ReadAreas(DataNode file, IReadOnlyList<MonsterKind> known) =>
+        ContentTable<MonsterArea>.Read(file, (number, row, index) => ReadArea(number, row, index, known));
+
+    /// <summary>The four kinds of an area's ordinary pool.</summary>
+    public static Template[] PoolOf(int area) => areas.Value.Rows[area % areas.Value.Rows.Count].Pool;
 
     /// <summary>
     /// Adds a monster of any family to its object, with the tag, depth and effect holders that all of them need.
@@ -60,24 +82,73 @@ public static class MonsterTemplates
         return obj.Add(monster);
     }
 
-    private static Template Patroller(string name, SideMon_Base.ArrowNumber axis, bool opposite) => new(name, obj =>
-        Dress(obj, "Mon_dog",
-            new SideMon_Base { speed = 1.3f, moveRange = PatrolRange, arrowNumber = axis, OppositeDirection = opposite }));
-
-    private static Template Kind(string name, Func<FieldMonster> family) => new(name, obj => Dress(obj, name, family()));
-
-    private static void Dress(SceneObject obj, string name, FieldMonster monster)
+    private static MonsterKind ReadKind(string name, DataNode row, int index)
     {
-        obj.Name = name;
+        row.Allowing("family", "speed", "arrows", "axis", "opposite", "figure");
+        string family = row["family"].Text;
+        Func<FieldMonster> make = Families.GetValueOrDefault(family)?.Invoke(row)
+            ?? throw row["family"].Fault($"\"{family}\" is none of {string.Join(", ", Families.Keys)}");
+        float speed = row["speed"].Float;
+        if (speed <= 0) throw row["speed"].Fault("a speed is more than 0");
+        string figure = row.Optional("figure")?.Text ?? name;
+        return new MonsterKind(new Template(name, obj => Dress(obj, figure, make(), speed)), family);
+    }
+
+    private static MonsterArea ReadArea(string number, DataNode row, int index, IReadOnlyList<MonsterKind> known)
+    {
+        row.Allowing("pool", "summons");
+        if (number != $"{index + 1}") throw row.Fault($"expected area {index + 1} here, found \"{number}\"");
+        return new MonsterArea(Pool(row["pool"], known), Pool(row["summons"], known));
+    }
+
+    private static Template[] Pool(DataNode value, IReadOnlyList<MonsterKind> known)
+    {
+        string[] names = value.Words;
+        if (names.Length != PoolSize) throw value.Fault($"expected {PoolSize} kinds, found {names.Length}");
+        return [.. names.Select(name => known.FirstOrDefault(kind => kind.Template.Name == name)
+                ?? throw value.Fault($"no monster \"{name}\" in {KindsFile}"))
+            .Select(kind => PoolFamilies.Contains(kind.Family)
+                ? kind.Template
+                : throw value.Fault($"{kind.Template.Name} cannot arrive anywhere in the fog, so no pool can hold it"))];
+    }
+
+    private static MonsterKind Named(string name, Func<ContentException> missing) =>
+        kinds.Value.Rows.FirstOrDefault(kind => kind.Template.Name == name) ?? throw missing();
+
+    private static SideMon_Base.ArrowNumber Track(DataNode row) => row["axis"].Text switch
+    {
+        "across" => SideMon_Base.ArrowNumber.LeftRight,
+        "upright" => SideMon_Base.ArrowNumber.UpDown,
+        _ => throw row["axis"].Fault("the axis is across or upright"),
+    };
+
+    private static ArrowNumber Headings(DataNode row) => row.Optional("arrows")?.Int switch
+    {
+        null or 4 => ArrowNumber.ARROW4,
+        8 => ArrowNumber.ARROW8,
+        _ => throw row["arrows"].Fault("the arrows are 4 or 8"),
+    };
+
+    // A copy is named like its figure, which is what the result list shows of it.
+    private static void Dress(SceneObject obj, string figureName, FieldMonster monster, float speed)
+    {
+        obj.Name = figureName;
+        monster.speed = speed;
         monster.nowHp = monster.maxHp = HitPoints;
         (monster.myGold, monster.resultScore, monster.attackDistance) = (Gold, Score, Reach);
         monster.moveSize = BodyWidth - obj.LocalScale.X;
 
         monster.BodayTrans = obj.Child("Body");
         SceneObject model = monster.BodayTrans.Child("Model");
-        Figure figure = monster.myMaterial = model.Add(new Figure(name) { UnitSize = UnitSize });
+        Figure figure = monster.myMaterial = model.Add(new Figure(figureName) { UnitSize = UnitSize });
         model.Add(new SpinningShell(figure, monster.BodayTrans));
         monster.common_enemy_controller = model.Add(new common_enemy_con { my_mesh = figure, spin_monster = true });
         Equip(obj, monster);
     }
 }
+
+/// <summary>A kind of field monster and the family that moves it.</summary>
+public sealed record MonsterKind(Template Template, string Family);
+
+/// <summary>The kinds of an area's ordinary pool, and those that take their place on its summoning stage.</summary>
+public sealed record MonsterArea(Template[] Pool, Template[] Summons);

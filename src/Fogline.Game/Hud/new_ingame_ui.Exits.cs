@@ -5,7 +5,7 @@ public sealed partial class new_ingame_ui
 {
     public const float ExitSeconds = 0.5f;
 
-    private const string LobbyViewKey = "nextSceneState";
+    private const string LobbyViewKey = PrefKeys.NextSceneState;
 
     /// <summary>Played forwards it uncovers the screen, and in reverse it covers it.</summary>
     public AlphaTween full_block = null!;

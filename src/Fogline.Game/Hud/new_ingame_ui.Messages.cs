@@ -3,7 +3,7 @@ namespace Fogline.Game;
 // The message box: the start and clear handshakes, the pause and the choice of controls.
 public sealed partial class new_ingame_ui
 {
-    public const string ControlSideKey = "control_position";
+    public const string ControlSideKey = PrefKeys.ControlPosition;
     public const int ControlsOnTheRight = 1, ControlsOnTheLeft = 2;
 
     private const int PadOption = 0, StickOption = 1;
@@ -92,7 +92,7 @@ public sealed partial class new_ingame_ui
                 (info_obj.Active, isPlaying) = (false, true);
                 if (only_ui_work) break;
                 ui_effect_order("alive", gameSystemMgr.playerPosition.Position, 0);
-                gameSystemMgr.tileController.enemyMG.StartGame();
+                enemyMG.StartGame();
                 StartGameTime = Clock.Now;
                 break;
         }

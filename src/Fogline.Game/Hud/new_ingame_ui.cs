@@ -28,10 +28,17 @@ public sealed partial class new_ingame_ui : Component
     public bool test_key;
 
     public GameSystemMgr gameSystemMgr = null!;
+
+    /// <summary>Told to start the stage's monsters when the start popup has gone.</summary>
+    public EnemyMG enemyMG = null!;
+
     public nui_data_bank data_bank = null!;
     public ClientLog clientLog = null!;
     public TutorialMgr tutorialMgr = null!;
     public qor_ball_control under_ball_con = null!;
+
+    /// <summary>Finds places on the board on the screen, for the stamina bar and the floating texts.</summary>
+    public Camera boardCamera = null!;
 
     /// <summary>The bottom left corner of the layout space, whose middle is its parent's origin.</summary>
     public SceneObject ScreenSizeTrans = null!;
@@ -81,7 +88,7 @@ public sealed partial class new_ingame_ui : Component
         if (!only_ui_work) now_bar_trans.LocalPosition = ToLayout(gameSystemMgr.playerPosition.Position) + OverThePlayer;
     }
 
-    private Vector3 ToLayout(Vector3 world) => new(under_ball_con.main_cam.WorldToScreen(world) * ScreenFactor, 0);
+    private Vector3 ToLayout(Vector3 world) => new(boardCamera.WorldToScreen(world) * ScreenFactor, 0);
 
     private void ReadDebugKeys()
     {

@@ -3,8 +3,6 @@ namespace Fogline.Game.Legacy;
 /// <summary>The backdrop and the trimmings that the food-themed screens share.</summary>
 public static class Diner
 {
-    public const string BeforeSceneName = "BeforeSceneName";
-
     private const float TopBar = 378;
 
     /// <summary>A canvas showing the diner's wall and counter, with its tune playing.</summary>

@@ -22,7 +22,7 @@ public sealed class LobbyShowcases : IShowcases
                 (record.starScore, record.bestPercent, record.bestTotalScore) = (StarValue.Full - number % 3, 85, BestScore);
         }
         GlobalData2.stageInfos[area][stage].starScore = StarValue.Open;
-        Stores.Prefs.Set("nextSceneState", onMap ? "stage" : "lobby");
+        Stores.Prefs.Set(PrefKeys.NextSceneState, onMap ? "stage" : "lobby");
         return game.Open(LobbyScene.Name).Seconds(3);
     }
 

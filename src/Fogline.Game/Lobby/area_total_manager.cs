@@ -36,6 +36,6 @@ public sealed class area_total_manager : Component
     {
         yield return Wait.Seconds(LeaveSeconds);
         Scenes.Load("InGame");
-        Stores.Prefs.Set("beforeScene", Scenes.Current);
+        Stores.Prefs.Set(PrefKeys.BeforeScene, Scenes.Current);
     }
 }

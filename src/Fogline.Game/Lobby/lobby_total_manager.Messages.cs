@@ -30,7 +30,7 @@ public sealed partial class lobby_total_manager
             case var _ when (main_scene, sub_scene) is ("area", "stage_menu"): area_stage_manager.stage_menu_off(); break;
             case ("area&stage", "back_area", _): data_bank.Post("camera_move", "area_to_lobby", ""); break;
             case ("area&stage", "enter_area", _):
-            case ("none", "none", "none") when Stores.Prefs.GetText("BeforeSceneName") == "InGame":
+            case ("none", "none", "none") when Stores.Prefs.GetText(PrefKeys.BeforeSceneName) == "InGame":
                 data_bank.Post("area&stage", "back_area", "");
                 break;
             default: ToggleQuitDialog(); break;

@@ -71,7 +71,7 @@ public sealed partial class lobby_total_manager : Component
 
     private void OpenFirstView()
     {
-        if (Stores.Prefs.GetText("nextSceneState", "lobby") == "lobby")
+        if (Stores.Prefs.GetText(PrefKeys.NextSceneState, "lobby") == "lobby")
         {
             start_where("lobby");
             return;

@@ -15,7 +15,7 @@ public sealed class HttpWebHelper : Component
     private const string LogPath = "/skerro/api/mongo/saveCommonLog", TokenPath = "/skerro/api/api_push/regToken";
     private const string Test = "send_test", PlayLog = "send_log", Login = "send_login";
     private const string Register = "send_register", PushToken = "send_pushtoken";
-    private const string IdKey = "ID";
+    private const string IdKey = PrefKeys.DeviceId;
     private const int ShortestReply = 6;
 
     private static readonly DateTime IdEpoch = new(1970, 1, 1, 8, 0, 0, DateTimeKind.Utc);

@@ -10,14 +10,16 @@ public sealed partial class GameSystemMgr
     /// <summary>The score bar runs past the third star by a share between these.</summary>
     private const float LeastBarSpare = 0.1f, MostBarSpare = 0.25f;
 
-    /// <summary>The mission of a board outside the campaign, whose own screen starts play and chooses the controls.</summary>
-    public MissionFile? trialMission;
+    /// <summary>The stage's mission, read once when the scene was composed.</summary>
+    public MissionFile mission = null!;
+
+    /// <summary>Whether the board is played outside the campaign, where its own screen starts play and chooses the controls.</summary>
+    public bool isTrial;
 
     private Quest MainQuest => currentMissionSettingData.Quests[0];
 
     public void LoadSettingData()
     {
-        MissionFile mission = trialMission ?? MissionFile.Load(GlobalData2.currentAreaNumber, GlobalData2.currentStageNumber);
         MissionSettingData data = currentMissionSettingData = Scenes.Find("MissionSettingObj")!.Require<MissionSettingData>();
         (data.Quests[0], data.QuestValues[0]) = (mission.Quest, mission.Target);
         (data.starScore2, data.starScore3) = (mission.StarScore2, mission.StarScore3);
@@ -34,7 +36,7 @@ public sealed partial class GameSystemMgr
         TellHud("now_bar_off");
         ShowMission();
         Freeze.IsOn = true;
-        if (trialMission is not null) yield break;
+        if (isTrial) yield break;
 
         string stageKey = $"{GlobalData2.currentAreaNumber}_{GlobalData2.currentStageNumber}";
         OpenPlayLog(stageKey);
@@ -50,7 +52,7 @@ public sealed partial class GameSystemMgr
     protected override void OnCreate()
     {
         Scenes.Find("SystemObjs")?.KeepAlive();
-        Stores.Prefs.Set("BeforeSceneName", Scenes.Current);
+        Stores.Prefs.Set(PrefKeys.BeforeSceneName, Scenes.Current);
         string name = $"Mission{GlobalData2.currentAreaNumber + 1}_{GlobalData2.currentStageNumber + 1}";
         resourceMgr.Find(nameof(ResourceMgr.QOR_Missions), name)!.Create();
     }

@@ -29,8 +29,8 @@ public sealed partial class GameSystemMgr
         (string slot, SubQuest kind) = (SubSlots[index], data.SubQuests[index]);
         if (kind == SubQuest.SIC) IceQuestUpdate();
 
-        ProgressText progress =
-            subProgress[index] ??= new(kind == SubQuest.SIC ? $"{data.iceQuestDatas.Count}" : data.SubQuestValues[index]);
+        ProgressText progress = subProgress[index] ??=
+            kind == SubQuest.SIC ? new(data.iceQuestDatas.Count) : new(data.SubQuestValues[index]);
         bool met = ShowProgress(slot, progress, Measure(kind), targetOnly: kind == SubQuest.SSC);
         if (!met && kind == SubQuest.SLF) TellHud("failedCheckSprite", slot);
     }

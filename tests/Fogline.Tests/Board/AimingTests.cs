@@ -12,7 +12,7 @@ public sealed class AimingTests
         BasicHero hero = game.Board.playerBase;
         hero.Search_Enemy();
         hero._Process_LockOnState();
-        Assert.Equal((6, ActionState.attack, true), (Cells.Of(hero.TargetOb!.Position.Y), hero.actionState, hero.gTargetFlag));
+        Expect.Equal((6, ActionState.attack, true), (Cells.Of(hero.TargetOb!.Position.Y), hero.actionState, hero.gTargetFlag));
 
         hero.AttackCheck();
         Assert.False(hero.icanAttack);
@@ -22,7 +22,7 @@ public sealed class AimingTests
 
         hero.lockonDistance = 0.5f;
         hero.Search_Enemy();
-        Assert.Equal((CharacterBase.LockOnState.search, 100), (hero.lockOnState, hero.firstLockonDistance));
+        Expect.Equal((CharacterBase.LockOnState.search, 100), (hero.lockOnState, hero.firstLockonDistance));
     }
 
     [Theory]
@@ -46,7 +46,7 @@ public sealed class AimingTests
             hero.AngelAniplayer.anitime_attack();
             game.Step(2);
         }
-        Assert.Equal((hpLeft, 5, ActionState.idle), ((int)near.nowHp, (int)far.nowHp, hero.actionState));
+        Expect.Equal((hpLeft, 5, ActionState.idle), ((int)near.nowHp, (int)far.nowHp, hero.actionState));
     }
 
     [Theory]

@@ -21,7 +21,7 @@ public class BoardTests
     {
         using TestGame game = Small([(6, 2, '@'), (4, 4, '#'), (18, 18, '#')]);
         game.Walk((6, 6), (2, 6));
-        Assert.Equal((Tiles.Claimed, Tiles.Fog), (game.Board.gridMap[3, 3], game.Board.gridMap[7, 7]));
+        Expect.Equal((Tiles.Claimed, Tiles.Fog), (game.Board.gridMap[3, 3], game.Board.gridMap[7, 7]));
     }
 
     [Theory]
@@ -31,7 +31,7 @@ public class BoardTests
     {
         using TestGame game = Small([(path[0], 2, '@'), (block, block, '#'), (3, 3, 'r'), (3, 5, 'w'), (5, 5, 'y')]);
         game.Walk([.. path.Chunk(2).Select(cell => (cell[0], cell[1]))]);
-        Assert.Equal((points, 3, 4), (game.Board.tileController.plusScore, game.Board.resultScoreListData.Values.Sum(),
+        Expect.Equal((points, 3, 4), (game.Board.tileController.plusScore, game.Board.resultScoreListData.Values.Sum(),
             game.Board._starScore));
     }
 
@@ -40,7 +40,7 @@ public class BoardTests
     {
         using TestGame game = Small([(8, 2, '@'), (18, 18, '#'), (4, 4, '#'), (4, 20, '#')], stamina: 90);
         game.Walk((8, 16), (15, 16), (15, 9), (2, 9));
-        Assert.Equal((Tiles.Claimed, Tiles.Fog), (game.Board.gridMap[12, 12], game.Board.gridMap[20, 5]));
+        Expect.Equal((Tiles.Claimed, Tiles.Fog), (game.Board.gridMap[12, 12], game.Board.gridMap[20, 5]));
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public class BoardTests
 
         game.Hold(Key.Up).Until(() => game.Lives == 2).ReleaseKeys().Until(() => !Freeze.IsOn);
         Assert.Empty(game.Board.userGridLine);
-        Assert.Equal((Tiles.Fog, new GameSystemMgr.gridLine(10, 2)),
+        Expect.Equal((Tiles.Fog, new GameSystemMgr.gridLine(10, 2)),
             (game.Board.gridMap[10, 5], Cells.Of(game.Board.playerPosition.Position)));
         Assert.True(game.Board.playerBase.GetUnbeatableState());
     }
@@ -72,7 +72,7 @@ public class BoardTests
 
         Freeze.IsOn = false;
         game.Step(2);
-        Assert.Equal((lives, false, false), (game.Lives, game.Board.playerBase.shield, game.Board.isLineHit));
+        Expect.Equal((lives, false, false), (game.Lives, game.Board.playerBase.shield, game.Board.isLineHit));
     }
 
     [Fact]
@@ -93,7 +93,7 @@ public class BoardTests
         game.Board.playerBase.resurrection = true;
         game.Board.playerBase.ImHurt(1, false);
         game.Until(() => !Freeze.IsOn, 3);
-        Assert.Equal((3, true, false), (game.Lives, game.Board.isGrid, game.Board.playerBase.resurrection));
+        Expect.Equal((3, true, false), (game.Lives, game.Board.isGrid, game.Board.playerBase.resurrection));
     }
 
     [Theory]
@@ -110,7 +110,7 @@ public class BoardTests
         BasicHero hero = game.Board.playerBase;
         (hero.shield, hero.resurrection) = (shield, revival);
         hero.ImHurt(1, attackFirst);
-        Assert.Equal((lives, false, revivalLeft), (game.Lives, hero.shield, hero.resurrection));
+        Expect.Equal((lives, false, revivalLeft), (game.Lives, hero.shield, hero.resurrection));
         Assert.Equal(lives == 2 || revival && !revivalLeft, Freeze.IsOn);
     }
 
@@ -122,7 +122,7 @@ public class BoardTests
         game.Walk((15, 2));
         game.Board.playerBase.ImHurt(1, false);
         game.Until(() => !Freeze.IsOn);
-        Assert.Equal(("Area1_Bear_Normal", 15),
+        Expect.Equal(("Area1_Bear_Normal", 15),
             (game.Board.currentCharacterName, Cells.Of(game.Board.playerPosition.Position.X)));
     }
 
@@ -132,7 +132,7 @@ public class BoardTests
         using TestGame game = Small([(8, 2, '@'), (5, 5, 'S'), (5, 9, 'P'), (18, 18, '#')]);
         float speed = game.Board.moveSpeed;
         game.Walk((8, 23));
-        Assert.Equal((speed * 1.5f, true), (game.Board.moveSpeed, game.Board.playerBase.shield));
+        Expect.Equal((speed * 1.5f, true), (game.Board.moveSpeed, game.Board.playerBase.shield));
         game.Seconds(10.1f);
         Assert.Equal(speed, game.Board.moveSpeed);
     }
@@ -147,7 +147,7 @@ public class BoardTests
         game.Walk((11, 2), (10, 2));
         Assert.False(game.Board.playerBase.slowMoveTrap || game.Board.playerBase.fastStamina);
         game.Walk((10, 4));
-        Assert.Equal((slows, tires), (game.Board.playerBase.slowMoveTrap, game.Board.playerBase.fastStamina));
+        Expect.Equal((slows, tires), (game.Board.playerBase.slowMoveTrap, game.Board.playerBase.fastStamina));
     }
 
     [Theory]
@@ -161,9 +161,9 @@ public class BoardTests
         using TestGame game = Small([(10, 2, '@')]);
         game.Board.SetInputMode(control);
         game.Press(Scenes.Find<PlayerInput>()!.startControllerPosition + new Vector2(x, y)).Step();
-        Assert.Equal((joyX, joyY), (PlayerInput.JoyX, PlayerInput.JoyY));
+        Expect.Equal((joyX, joyY), (PlayerInput.JoyX, PlayerInput.JoyY));
         game.Hold(Key.Down).Step();
-        Assert.Equal((0, -1), (PlayerInput.JoyX, PlayerInput.JoyY));
+        Expect.Equal((0, -1), (PlayerInput.JoyX, PlayerInput.JoyY));
     }
 
     [Fact]

@@ -33,7 +33,7 @@ public class SkillTests
     {
         using TestGame game = With((TEAMSPEEDUP, "100", TIME, "2"), (SHIELD, "100", TIME, "3"));
         game.Seconds(5);
-        Assert.Equal((4, false), (game.Board._moveSpeedBuff, game.Board.playerBase.shield));
+        Expect.Equal((4, false), (game.Board._moveSpeedBuff, game.Board.playerBase.shield));
     }
 
     private static TestGame With(params (HEROSKILL Skill, string Chance, HEROSKILLCONDITION Trigger, string Threshold)[] slots)

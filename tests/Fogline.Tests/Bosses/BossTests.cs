@@ -49,7 +49,7 @@ public sealed class BossTests
         boss.ImHurt(default, false, 100, true, true);
         boss.Stun(5);
         game.Seconds(0.6f);
-        Assert.Equal((false, false, 1), (boss.imAlive, Cells.IsInPlay(boss.Object), boss.EnemyMg.deadCount));
+        Expect.Equal((false, false, 1), (boss.imAlive, Cells.IsInPlay(boss.Object), boss.EnemyMg.deadCount));
         Assert.Empty(game.Errors);
     }
 
@@ -61,7 +61,7 @@ public sealed class BossTests
         game.Until(() => Boss.actionState == ActionState.idle);
         HashSet<string> looks = [];
         for (int frame = 0; frame < 115; frame++, game.Step()) looks.Add(Boss.myMaterial.Look);
-        Assert.Equal((2, ActionState.idle), (looks.Count, Boss.actionState));
+        Expect.Equal((2, ActionState.idle), (looks.Count, Boss.actionState));
 
         game.Until(() => Boss.shotCheck, 0.2f).Until(() => !Boss.shotCheck, 0.3f);
         Assert.Equal(12, Boss.BulletMg.BulletBase.Count(bullet => bullet.active));
@@ -217,7 +217,7 @@ public sealed class BossTests
         Boss.ImHurt(default, false, 60, true, true);
         Boss.Stun(5);
         game.Until(() => Boss.Object.LocalScale.X > 2.9f).Until(() => !Boss.scaleChangeCheck);
-        Assert.Equal((1, 1.2f, 100), (Boss.Object.LocalScale.X, Boss.attackDistance, Boss.nowHp));
+        Expect.Equal((1, 1.2f, 100), (Boss.Object.LocalScale.X, Boss.attackDistance, Boss.nowHp));
     }
 
     [Fact]
@@ -229,7 +229,7 @@ public sealed class BossTests
         Boss.Skill_Load(SkillPattern.teleport);
         game.Until(() => Boss.actionState == ActionState.idle);
         Boss.Recall_Enemy();
-        Assert.Equal((before, 0), (Boss.Position, Boss.EnemyMg.nowEnemyNum));
+        Expect.Equal((before, 0), (Boss.Position, Boss.EnemyMg.nowEnemyNum));
 
         Boss.basicInit();
         Boss.Recall_Enemy();

@@ -25,7 +25,7 @@ public sealed class ModelTests
         OrderedModel model = Open(game, alice_ani_con.Model);
         Assert.Equal("ingame_magic_alive", ClipAfter(model, "idle_sad", "ingame_magic_alive", "idle_happy"));
         game.Seconds(2);
-        Assert.Equal(("idle_sad", "eye_xo"), (ClipAfter(model), model.now_face));
+        Expect.Equal(("idle_sad", "eye_xo"), (ClipAfter(model), model.now_face));
     }
 
     private static OrderedModel Open(TestGame game, Template template)

@@ -54,9 +54,9 @@ public class CharacterTests
         Assert.False(box.work);
         board.CheckAchivementInfo();
 
-        Assert.Equal(("character_get_popup", "on", "Area1_BlackCat_Unique"), (box.data1, box.data2, box.data3));
+        Expect.Equal(("character_get_popup", "on", "Area1_BlackCat_Unique"), (box.data1, box.data2, box.data3));
         Assert.True(GlobalData2.isNewCharacter);
-        Assert.Equal((400, 1), (Stores.Save.GetFloat("starCount"), Stores.Save.GetFloat("haveCharacterCount")));
+        Expect.Equal((400, 1), (Stores.Save.GetFloat("starCount"), Stores.Save.GetFloat("haveCharacterCount")));
     }
 
     [Theory]

@@ -21,7 +21,7 @@ public class ProgressTests
 
         using var second = new TestGame(folder.Options);
         InitData.LoadNow();
-        Assert.Equal((true, 1), (GlobalData2.InitData, GlobalData2.unlockStage));
+        Expect.Equal((true, 1), (GlobalData2.InitData, GlobalData2.unlockStage));
         Assert.Equal(
             [StageInfo.Open, StageInfo.Locked], ((int[])[1, 2]).Select(stage => GlobalData2.stageInfos[0][stage].starScore));
         Assert.Equal([Cat, Wolf], GlobalData2.playerInfo.haveCharacters);
@@ -46,7 +46,7 @@ public class ProgressTests
 
         InitData.LoadNow();
 
-        Assert.Equal((2, 39, 0), (GlobalData2.unlockArea, GlobalData2.unlockStage, GlobalData2.currentStageNumber));
+        Expect.Equal((2, 39, 0), (GlobalData2.unlockArea, GlobalData2.unlockStage, GlobalData2.currentStageNumber));
         Assert.Equal(StageInfo.Open, GlobalData2.stageInfos[2][39].starScore);
         Assert.Equal(StageInfo.Locked, GlobalData2.stageInfos[0][1].starScore);
         Assert.Equal([Cat, Cat, Wolf], GlobalData2.playerInfo.currentCharacters);
@@ -64,14 +64,14 @@ public class ProgressTests
         {
             for (int stage = 0; stage < count; stage++)
             {
-                Assert.Equal((area, stage), (GlobalData2.unlockArea, GlobalData2.unlockStage));
+                Expect.Equal((area, stage), (GlobalData2.unlockArea, GlobalData2.unlockStage));
                 Clear(area, stage);
                 Assert.Equal(stage == count - 1, GlobalData2.isFinalStoryView);
                 Assert.Equal(area > 0 || stage >= 9, GamesService.IsUnlocked(Achievement.MY_NAME_IS_MARIE));
                 GlobalData2.isFinalStoryView = false;
             }
         }
-        Assert.Equal((2, 39, 3), (GlobalData2.unlockArea, GlobalData2.unlockStage, GlobalData2.CurrentStage.starScore));
+        Expect.Equal((2, 39, 3), (GlobalData2.unlockArea, GlobalData2.unlockStage, GlobalData2.CurrentStage.starScore));
         Assert.Equal(6, Enum.GetValues<Achievement>().Count(GamesService.IsUnlocked));
     }
 

@@ -54,7 +54,7 @@ public class TitleTests
         foreach (string locale in locales)
         {
             using var game = new TestGame(new() { Locale = locale });
-            Assert.Equal((language, language), (GlobalData2.language, Texts.Language));
+            Expect.Equal((language, language), (GlobalData2.language, Texts.Language));
         }
     }
 

@@ -28,7 +28,7 @@ public sealed class EffectTests : IDisposable
 
         owner.Position += Vector3.UnitY;
         game.Until(() => player.my_render.Enabled, 0.1f).Step(4);
-        Assert.Equal((new Vector3(4.5f, 6, 0), -20, Color.White), (player.Position, player.Object.Angle, player.my_render.Color));
+        Expect.Equal((new Vector3(4.5f, 6, 0), -20, Color.White), (player.Position, player.Object.Angle, player.my_render.Color));
         game.Until(() => player.my_render.Color == new Color(1, 0, 0, 0.5f), 0.1f).Step();
         Assert.False(player.work || player.my_render.Enabled);
     }
@@ -75,7 +75,7 @@ public sealed class EffectTests : IDisposable
         V3new_eff4chara wing = Holder(4);
         wing.special_eff_order("player", "good_get_wing", default, -1, 0, 3, Layer.Line, 2);
         int[] sides = [.. Busy(wing).Select(piece => Math.Sign(piece.Object.LocalScale.X))];
-        Assert.Equal((1, -1, -1), (sides[0], sides[1], sides[3]));
+        Expect.Equal((1, -1, -1), (sides[0], sides[1], sides[3]));
 
         // A picked-up jelly is drawn among the pieces of the board, whatever layer the rest are asked for.
         V3new_eff4chara jelly = Holder(2);
@@ -93,7 +93,7 @@ public sealed class EffectTests : IDisposable
         V3new_eff4chara holder = Holder(4);
         holder.special_eff_order("boss", "arrow1_1way", default, 1, bearing, 5, default, 0);
         V3eff_play arrow = Assert.Single(Busy(holder));
-        Assert.Equal((side, turn), (Math.Sign(arrow.Object.LocalScale.X), arrow.add_angle));
+        Expect.Equal((side, turn), (Math.Sign(arrow.Object.LocalScale.X), arrow.add_angle));
     }
 
     [Fact]
@@ -102,7 +102,7 @@ public sealed class EffectTests : IDisposable
         V3new_eff4chara holder = Holder(1);
         holder.special_eff_order("player", "eff_tired_on", default, 1, 0, 1, default, 0);
         holder.special_eff_order("monster", "eff_stun_on", default, 1, 0, 1, default, 0);
-        Assert.Equal((true, false), (holder.player_get_loop_tired, holder.monster_get_loop_stun));
+        Expect.Equal((true, false), (holder.player_get_loop_tired, holder.monster_get_loop_stun));
 
         owner.Destroy();
         game.Step();
@@ -119,11 +119,11 @@ public sealed class EffectTests : IDisposable
         Veff_play slot = Assert.Single(pool.my_effect_script);
         holder.special_eff_order("effect", "Es_Shot_N02", default, 1, 30, 1);
         holder.special_eff_order("effect", "Es_Summon_N02", new(1, 2, 0), 1, 90, 1);
-        Assert.Equal((60, owner.Position), (slot.add_angle, slot.Position));
+        Expect.Equal((60, owner.Position), (slot.add_angle, slot.Position));
 
         game.Until(() => !slot.work, 2);
         holder.special_eff_order("effect", "slash", new(1, 2, 0), 1, 30, 1);
-        Assert.Equal((45, new Vector2(1.04f, 2.12f)), (slot.add_angle, slot.Position.XY()));
+        Expect.Equal((45, new Vector2(1.04f, 2.12f)), (slot.add_angle, slot.Position.XY()));
     }
 
     [Theory]
@@ -150,7 +150,7 @@ public sealed class EffectTests : IDisposable
         game.Seconds(2.5f);
         Assert.Equal(-199.97f, depth.Position.Z, 0.001f);
         Assert.Equal(0.025f, scroll.uvOffset.Y, 0.001f);
-        Assert.Equal((false, true), (kept.Object.IsGone, timed.Object.IsGone));
+        Expect.Equal((false, true), (kept.Object.IsGone, timed.Object.IsGone));
     }
 
     [Fact]

@@ -23,13 +23,13 @@ public sealed class EightWayAnimatorTests
         animator.order_act(90, "attack2");
         animator.order_act(0, "walk");
         game.Step();
-        Assert.Equal(("idle_0", "attack2_0"), (animator.my_ani.Current(), animator.my_ani.Current(1)));
+        Expect.Equal(("idle_0", "attack2_0"), (animator.my_ani.Current(), animator.my_ani.Current(1)));
 
         animator.order_act(225, "walk");
         game.Until(() => animator.iCanAttack, 1);
-        Assert.Equal(("walk_0", true), (animator.my_ani.Current(), animator.im_right));
+        Expect.Equal(("walk_0", true), (animator.my_ani.Current(), animator.im_right));
         game.Until(() => !animator.attack_busy, 1).Step();
-        Assert.Equal(("walk_m45", -1f), (animator.my_ani.Current(), animator.Object.LocalScale.X));
+        Expect.Equal(("walk_m45", -1f), (animator.my_ani.Current(), animator.Object.LocalScale.X));
     }
 
     [Fact]
@@ -41,7 +41,7 @@ public sealed class EightWayAnimatorTests
         game.Seconds(0.1f);
         Assert.Equal("hurt", animator.my_skin_render.Look);
         game.Seconds(0.2f);
-        Assert.Equal((Figure.NormalLook, Vector3.Zero), (animator.my_skin_render.Look, animator.Position));
+        Expect.Equal((Figure.NormalLook, Vector3.Zero), (animator.my_skin_render.Look, animator.Position));
 
         animator.order_hurt("dead");
         animator.order_act(90, "walk");
@@ -60,11 +60,11 @@ public sealed class EightWayAnimatorTests
         animator.hero = animator.whirlwind = true;
         animator.order_act(90, "attack4");
         game.Until(() => animator.iCanAttack, 1);
-        Assert.Equal(("attack4_m90", "slide_whirl_0"), (animator.my_ani.Current(1), animator.eff_data));
+        Expect.Equal(("attack4_m90", "slide_whirl_0"), (animator.my_ani.Current(1), animator.eff_data));
 
         animator.iCanAttack = false;
         game.Until(() => animator.windback, 1).Seconds(0.3f);
-        Assert.Equal(("attack4_90", false), (animator.my_ani.Current(1), animator.iCanAttack));
+        Expect.Equal(("attack4_90", false), (animator.my_ani.Current(1), animator.iCanAttack));
         game.Until(() => !animator.attack_busy && !animator.windback, 1);
     }
 

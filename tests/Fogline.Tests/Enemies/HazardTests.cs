@@ -18,7 +18,7 @@ public sealed class HazardTests
         game.Until(() => placed.text.Text == "1", 10);
         Assert.Equal(3, game.Lives);
         game.Until(() => !placed.imAlive, 1.2f).Seconds(0.2f);
-        Assert.Equal((lives, jellyStays), (game.Lives, jelly.ActiveInScene && Cells.IsInPlay(jelly)));
+        Expect.Equal((lives, jellyStays), (game.Lives, jelly.ActiveInScene && Cells.IsInPlay(jelly)));
     }
 
     [Fact]
@@ -32,7 +32,7 @@ public sealed class HazardTests
         int left = bomb.explosionCount;
 
         game.Seconds(bomb.explosionTime + 2);
-        Assert.Equal((true, left, $"{left}"), (bomb.imAlive, bomb.explosionCount, bomb.text.Text));
+        Expect.Equal((true, left, $"{left}"), (bomb.imAlive, bomb.explosionCount, bomb.text.Text));
     }
 
     [Fact]
@@ -44,7 +44,7 @@ public sealed class HazardTests
         Manager.Apper_BoobmEnemy(Cells.Centre(5, 4));
         game.Until(() => bomb.explosionCount == 2);
         FillTheCorner(game);
-        Assert.Equal((false, 0, 3), (bomb.imAlive, Manager.nowBombNum, game.Lives));
+        Expect.Equal((false, 0, 3), (bomb.imAlive, Manager.nowBombNum, game.Lives));
 
         bomb.Update_Live(Cells.Centre(15, 15));
         game.Seconds(fuse);
@@ -66,7 +66,7 @@ public sealed class HazardTests
         placed.Stun(30);
         FillTheCorner(game);
         game.Until(() => !Cells.IsInPlay(placed.Object), 4);
-        Assert.Equal((monsters, bombs), (game.Board.currentMonsterState, game.Board.currentBomberState));
+        Expect.Equal((monsters, bombs), (game.Board.currentMonsterState, game.Board.currentBomberState));
     }
 
     [Theory]
@@ -84,7 +84,7 @@ public sealed class HazardTests
             game.Seconds(0.5f);
         }
         game.Until(() => !Cells.IsInPlay(placed.Object), 4).Seconds(2);
-        Assert.Equal((0, 0), (game.Board.totalScore, game.Board.ingameUI_Mgr.star_bar_no_now));
+        Expect.Equal((0, 0), (game.Board.totalScore, game.Board.ingameUI_Mgr.star_bar_no_now));
     }
 
     [Fact]
@@ -127,7 +127,7 @@ public sealed class HazardTests
         game.Seconds(0.9f);
         Assert.False(Cells.IsInPlay(reaper.Object));
         game.Until(() => game.Lives == 2, 6);
-        Assert.Equal((Figure.NormalLook, false), (reaper.myMaterial.Look, reaper.AngelAniplayer.dead));
+        Expect.Equal((Figure.NormalLook, false), (reaper.myMaterial.Look, reaper.AngelAniplayer.dead));
         game.Until(() => game.Lives == 1, 15);
     }
 
@@ -162,7 +162,7 @@ public sealed class HazardTests
         if (big) Bullets.Shoot_Bullet2(Cells.Centre(9, 5), 0, Cells.Centre(0, 5));
         else Bullets.Shoot_Bullet(Cells.Centre(9, 5), 0, Cells.Centre(0, 5));
         game.Seconds(0.4f);
-        Assert.Equal((lives, false), (game.Lives, Bullets.BulletBase[0].active));
+        Expect.Equal((lives, false), (game.Lives, Bullets.BulletBase[0].active));
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public sealed class MonsterTests
         Manager.Update_allStun(2);
         Vector3 held = Placed.Position;
         game.Seconds(1.9f);
-        Assert.Equal((held, true), (Placed.Position, Placed.V3newEff4charaBase.monster_get_loop_stun));
+        Expect.Equal((held, true), (Placed.Position, Placed.V3newEff4charaBase.monster_get_loop_stun));
         game.Seconds(0.5f);
         Assert.NotEqual(held, Placed.Position);
         Assert.False(Placed.V3newEff4charaBase.monster_get_loop_stun);
@@ -54,7 +54,7 @@ public sealed class MonsterTests
         Placed.Position = Cells.Centre(6, 6, EnemyBase.Depth);
         Placed.Stun(30);
         game.Walk((10, 10), (2, 10)).Until(() => !Cells.IsInPlay(Placed.Object), 2);
-        Assert.Equal((1, 1, 3), (game.Board.currentMonsterState, Manager.deadCount, game.Lives));
+        Expect.Equal((1, 1, 3), (game.Board.currentMonsterState, Manager.deadCount, game.Lives));
     }
 
     [Theory]
@@ -79,7 +79,7 @@ public sealed class MonsterTests
     public void A_stun_leaves_it_burning_the_line_only_if_it_burns_it_on_the_move(string kind, bool burns)
     {
         using TestGame game = WithOnTheLine(kind, stunned: true);
-        Assert.Equal((ActionState.stun, burns), (Placed.actionState, game.Board.isLineHit));
+        Expect.Equal((ActionState.stun, burns), (Placed.actionState, game.Board.isLineHit));
     }
 
     [Fact]
@@ -129,7 +129,7 @@ public sealed class MonsterTests
         Manager.Recall_Enemy(Cells.Centre(12, 0.5f));
         Manager.Recall_Enemy(Cells.Centre(12, 12));
         Manager.Update_allStun(30);
-        Assert.Equal((1, false), (Manager.nowEnemyNum, Cells.IsInPlay(monster.Object)));
+        Expect.Equal((1, false), (Manager.nowEnemyNum, Cells.IsInPlay(monster.Object)));
         game.Until(() => !monster.imAlive, 3);
         Assert.Equal(0, Manager.nowEnemyNum);
         Assert.InRange(game.Board.currentMonsterState, 0, 1);
@@ -148,7 +148,7 @@ public sealed class MonsterTests
         using TestGame game = With($"place: [{kind} 12 12]\npool: 1 2 0 0 0");
         Placed.ImHurt(Vector3.Zero, false, 100, dead: true, resultScore: true);
         game.Until(() => !Placed.imAlive, 1);
-        Assert.Equal((0, 1), (Manager.nowEnemyNum, Manager.deadCount));
+        Expect.Equal((0, 1), (Manager.nowEnemyNum, Manager.deadCount));
 
         Manager.Recall_Enemy(Cells.Centre(12, 12));
         Manager.Recall_Enemy(Cells.Centre(14, 14));
@@ -165,7 +165,7 @@ public sealed class MonsterTests
         game.Until(() => Cells.IsInPlay(typhoon.Object), 1.1f);
         typhoon.Position = game.Board.playerBase.Position;
         game.Until(() => game.Lives == 2, 1).Until(() => !typhoon.imAlive, 10);
-        Assert.Equal((0, 0), (Manager.sasinNowNum, Manager.deadCount));
+        Expect.Equal((0, 0), (Manager.sasinNowNum, Manager.deadCount));
     }
 
     [Theory]

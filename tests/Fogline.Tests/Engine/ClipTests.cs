@@ -28,7 +28,7 @@ public class ClipTests
         Assert.Equal(0, Pose().Y);
         player.SetSpeed("jump", 4);
         for (int i = 0; i < 10; i++) player.Advance(0.1f);
-        Assert.Equal((100, false), (Pose().Y, player.IsPlaying("jump")));
+        Expect.Equal((100, false), (Pose().Y, player.IsPlaying("jump")));
         Assert.Equal(["top7", "late", "end"], events);
     }
 

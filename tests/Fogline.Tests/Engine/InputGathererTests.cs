@@ -40,11 +40,11 @@ public sealed class InputGathererTests : IDisposable
     public void ThePointerIsFollowedWhileHeldAndAClickIsLetGoWhereItWasPressed()
     {
         gatherer.ButtonDown(Here);
-        Assert.Equal((Here, true), Read());
+        Expect.Equal((Here, true), Read());
         gatherer.Moved(There);
-        Assert.Equal((There, true), Read());
+        Expect.Equal((There, true), Read());
         gatherer.ButtonUp(There);
-        Assert.Equal((There, false), Read());
+        Expect.Equal((There, false), Read());
 
         gatherer.ButtonDown(Here);
         gatherer.Moved(There);

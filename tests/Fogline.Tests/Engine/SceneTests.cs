@@ -44,7 +44,7 @@ public class SceneTests
         Recorder recorder = new SceneObject("a").Add(new Recorder(calls));
         Clock.Scale = scale;
         host.Seconds(10);
-        Assert.Equal((600, steps), (calls.Count(call => call == "a frame"), recorder.FixedSteps));
+        Expect.Equal((600, steps), (calls.Count(call => call == "a frame"), recorder.FixedSteps));
     }
 
     [Theory]
@@ -132,7 +132,7 @@ public class SceneTests
 
         parent.LocalPosition += Vector3.UnitY;
         child.SetParent(null);
-        Assert.Equal((new Vector3(8, 3, -2), new Vector2(2)), (child.Position, child.WorldScale));
+        Expect.Equal((new Vector3(8, 3, -2), new Vector2(2)), (child.Position, child.WorldScale));
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public class ScoreTests
     {
         var fault = Assert.Throws<ContentException>(() => Score.Parse(text, "bad.score"));
 
-        Assert.Equal(("bad.score", line), (fault.File, fault.Line));
+        Expect.Equal(("bad.score", line), (fault.File, fault.Line));
         Assert.Contains(mention, fault.Message);
     }
 

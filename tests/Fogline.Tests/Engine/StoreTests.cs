@@ -18,7 +18,7 @@ public sealed class StoreTests : IDisposable
             Stores.Prefs.Set("side", 2);
         }
         using (Open())
-            Assert.Equal((3f, -1, "고양이", 2),
+            Expect.Equal((3f, -1, "고양이", 2),
                 (Stores.Save.GetFloat("count"), Stores.Save.GetInt("count", -1), Stores.Save.GetText("name"),
                     Stores.Prefs.GetInt("side")));
     }
@@ -38,7 +38,7 @@ public sealed class StoreTests : IDisposable
         }
         File.WriteAllText(SaveFile, damage);
 
-        using (Open()) Assert.Equal((1, true), (Stores.Save.GetInt("stars"), Stores.SaveWasDamaged));
+        using (Open()) Expect.Equal((1, true), (Stores.Save.GetInt("stars"), Stores.SaveWasDamaged));
         Assert.Equal(damage, File.ReadAllText($"{SaveFile}.damaged-1"));
     }
 
@@ -70,12 +70,12 @@ public sealed class StoreTests : IDisposable
         using (HeadlessHost host = Open())
         {
             Assert.Equal(survivor, (isSave ? Stores.Save : Stores.Prefs).GetInt("stars"));
-            if (isSave) Assert.Equal((torn.Contains(""), survivor == 0), (Stores.SaveWasDamaged, Stores.SaveWasLost));
+            if (isSave) Expect.Equal((torn.Contains(""), survivor == 0), (Stores.SaveWasDamaged, Stores.SaveWasLost));
             Stores.Save.Set("stars", 3);
             host.Step();
         }
         foreach (string suffix in torn.Except([".new"])) Assert.True(File.Exists($"{path}{suffix}.damaged-1"));
-        using (Open()) Assert.Equal((3, false), (Stores.Save.GetInt("stars"), Stores.SaveWasDamaged));
+        using (Open()) Expect.Equal((3, false), (Stores.Save.GetInt("stars"), Stores.SaveWasDamaged));
     }
 
     [Fact]

@@ -81,7 +81,7 @@ public sealed class WidgetTests : IDisposable
     {
         Label label = canvas.Text(text, 0, 0, fontSize: 10, width: 55);
         label.LineHeight = 1;
-        Assert.Equal((letters, lines * 10f), (label.LetterCount, label.TextSize.Y));
+        Expect.Equal((letters, lines * 10f), (label.LetterCount, label.TextSize.Y));
     }
 
     [Fact]
@@ -111,7 +111,7 @@ public sealed class WidgetTests : IDisposable
         canvas.Add(new TextInput { Label = canvas.Text("", 0, 0, 20) }).Submitted += heard.Add;
         host.Type("no").Click(Middle).Type("cats").Tap(Key.Backspace).Tap(Key.Enter).Hold(Key.V, Key.Up).Step();
         Assert.Equal(["cat"], heard);
-        Assert.Equal((false, true), (Input.Held(Key.V), Input.Held(Key.Up)));
+        Expect.Equal((false, true), (Input.Held(Key.V), Input.Held(Key.Up)));
     }
 
     [Fact]

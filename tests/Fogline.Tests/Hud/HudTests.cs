@@ -57,7 +57,7 @@ public sealed class HudTests
         {
             game.Until(() => !Freeze.IsOn && !game.Board.playerBase.GetUnbeatableState());
             GameCharacterInfo character = GlobalData2.characters[id];
-            Assert.Equal((character.speed, character.dotcount), (game.Board._moveSpeed, game.Board._dotCount));
+            Expect.Equal((character.speed, character.dotcount), (game.Board._moveSpeed, game.Board._dotCount));
             Assert.Equal(id, hud.heart_img[game.Lives - 1].SpriteName);
             game.Board.playerBase.ImHurt(1, true);
         }
@@ -86,7 +86,7 @@ public sealed class HudTests
 
         game.Seconds(1).Click(button).Until(() => Scenes.LoadCount > loads);
 
-        Assert.Equal((scene, expected), (Scenes.Current, Stores.Save.GetInt(SaveKeys.CurrentStage)));
+        Expect.Equal((scene, expected), (Scenes.Current, Stores.Save.GetInt(SaveKeys.CurrentStage)));
     }
 
     [Fact]
@@ -153,7 +153,7 @@ public sealed class HudTests
         new_ingame_ui hud = game.Board.ingameUI_Mgr;
         hud.ui_order("game_over", "data", "DEAD", "0");
         game.Walk((10, 17)).Until(() => hud.result_obj.Active).Seconds(1).Click("Breakdown").Step();
-        Assert.Equal((reason, breakdown), (hud.over_data_label.Text, hud.score_check_label.Text));
+        Expect.Equal((reason, breakdown), (hud.over_data_label.Text, hud.score_check_label.Text));
     }
 
     [Fact]
@@ -205,6 +205,6 @@ public sealed class HudTests
         Assert.Equal(["0/80%", "0/1", "5000"], hud.questLabel.Select(label => label.Text));
 
         hud.ui_order("top_message", "Combo", "many", None);
-        Assert.Equal((0, 1), (hud.top_message_no, game.Errors.Count));
+        Expect.Equal((0, 1), (hud.top_message_no, game.Errors.Count));
     }
 }

@@ -56,10 +56,10 @@ public class FoodScreenTests
         using var game = new TestGame();
         game.Open("area_select").Click("Right").Step();
         AreaSelectUIMgr carousel = Scenes.Find<AreaSelectUIMgr>()!;
-        Assert.Equal(("bear", "bunny", "cat"), (carousel.face_now, carousel.face_before, carousel.face_next));
-        Assert.Equal((3, false), (AreaSelectUIMgr.currentAreaNumber, carousel.button_collider.Enabled));
+        Expect.Equal(("bear", "bunny", "cat"), (carousel.face_now, carousel.face_before, carousel.face_next));
+        Expect.Equal((3, false), (AreaSelectUIMgr.currentAreaNumber, carousel.button_collider.Enabled));
         game.Drag(new(120, 480), new(360, 480)).Step(3);
-        Assert.Equal((1, true), (AreaSelectUIMgr.currentAreaNumber, carousel.button_collider.Enabled));
+        Expect.Equal((1, true), (AreaSelectUIMgr.currentAreaNumber, carousel.button_collider.Enabled));
     }
 
     [Fact]
@@ -68,13 +68,13 @@ public class FoodScreenTests
         using var game = new TestGame();
         game.Open("start_scene").Click("Left").Step();
         new_start_ui screen = Scenes.Find<new_start_ui>()!;
-        Assert.Equal(("cat", "bear", "bunny", "name_cat"),
+        Expect.Equal(("cat", "bear", "bunny", "name_cat"),
             (screen.face_now, screen.face_before, screen.face_next, screen.ch_name_sprite.SpriteName));
         Assert.Null(HeadlessHost.Reachable("Start"));
         game.Click("Left").Click("Left").Step();
-        Assert.Equal(("bunny", "cat", "bear"), (screen.face_now, screen.face_before, screen.face_next));
+        Expect.Equal(("bunny", "cat", "bear"), (screen.face_now, screen.face_before, screen.face_next));
         game.Click("Start").UntilScene("stage_select");
-        Assert.Equal("start_scene", Stores.Prefs.GetText(Diner.BeforeSceneName));
+        Assert.Equal("start_scene", Stores.Prefs.GetText(PrefKeys.BeforeSceneName));
     }
 
     [Fact]
@@ -83,9 +83,9 @@ public class FoodScreenTests
         using var game = new TestGame();
         game.Open("stage_select").Click("PageLeft").Click("Dish2").Step(2);
         qor_ui_stage_select selector = Scenes.Find<qor_ui_stage_select>()!;
-        Assert.Equal((1, "food"), (selector.now_page, selector.now_menu));
+        Expect.Equal((1, "food"), (selector.now_page, selector.now_menu));
         game.Click("Dish1").Click("Stage2").Seconds(1);
-        Assert.Equal(("stage_select", "area_select"), (Scenes.Current, selector.st_data_1));
+        Expect.Equal(("stage_select", "area_select"), (Scenes.Current, selector.st_data_1));
     }
 
     [Fact]
@@ -99,7 +99,7 @@ public class FoodScreenTests
         game.Click("Reset").Step(2);
         int[] locked = [0, .. Enumerable.Repeat(DishProgress.Locked, DishProgress.Dishes - 1), 999, 999];
         Assert.Equal(locked, selector.area_all_data);
-        Assert.Equal((0, "???", "none"), (DishProgress.Stars(0, 0), selector.food[1].Name.Text, selector.food[1].Sender.data2));
+        Expect.Equal((0, "???", "none"), (DishProgress.Stars(0, 0), selector.food[1].Name.Text, selector.food[1].Sender.data2));
         game.Click("Dish1").Step(2);
         Assert.All(selector.in_food[0].Stars, star => Assert.Equal("small_star_off", star.SpriteName));
         Assert.Equal("none", selector.in_food[1].Sender.data2);
@@ -113,7 +113,7 @@ public class FoodScreenTests
         new_stageselect_ui panel = Scenes.Find<new_stageselect_ui>()!;
         Assert.False(panel.sub_collider_06.Enabled);
         Assert.Null(HeadlessHost.Reachable("Fight"));
-        Assert.Equal((true, false), (panel.minis[0].Box.Enabled, panel.minis[1].Box.Enabled));
+        Expect.Equal((true, false), (panel.minis[0].Box.Enabled, panel.minis[1].Box.Enabled));
     }
 
     [Fact]
@@ -127,11 +127,11 @@ public class FoodScreenTests
 
         game.Click("Stars").Seconds(1).Click("CloseDialog").Step();
         SceneObject stars = top.topUIParts["StarsDlg"].trans, areas = top.topUIParts[LobbyTopUIMgr.AreaDialog].trans;
-        Assert.Equal(("StarsDlg", false, top.UIInitPos), (top.focusDlg, stars.Active, stars.Position));
+        Expect.Equal(("StarsDlg", false, top.UIInitPos), (top.focusDlg, stars.Active, stars.Position));
         game.Click("Area").Seconds(1);
         float shown = areas.Position.Y;
         top.ActiveDlg("Stars");
-        Assert.Equal((LobbyTopUIMgr.AreaDialog, false), (top.focusDlg, areas.Active));
+        Expect.Equal((LobbyTopUIMgr.AreaDialog, false), (top.focusDlg, areas.Active));
 
         top.ActiveDlg(LobbyTopUIMgr.AreaDialog);
         game.Step();
@@ -195,7 +195,7 @@ public class FoodScreenTests
         for (int i = 0; i < linesRead; i++) game.Click("LineNext");
         game.Click("StepNext");
         MessageData second = recipe.messageData[1];
-        Assert.Equal(("recipe_no2", (cookSpeaks ? second.MessageA : second.MessageB)[0]),
+        Expect.Equal(("recipe_no2", (cookSpeaks ? second.MessageA : second.MessageB)[0]),
             (recipe.subRecipeTex.SpriteName, Shown(recipe)));
     }
 
@@ -209,13 +209,13 @@ public class FoodScreenTests
         Assert.Equal(second.MessageA[1], Shown(recipe));
 
         game.Click("StepBefore");
-        Assert.Equal((1, "recipe_no1", recipe.subRecipe_Title[0], second.MessageA[1]),
+        Expect.Equal((1, "recipe_no1", recipe.subRecipe_Title[0], second.MessageA[1]),
             (recipe.subRecipeIndex, recipe.subRecipeTex.SpriteName, recipe.subRecipe_Title_Label.Text, Shown(recipe)));
         game.Click("Talk");
         Assert.Equal(first.MessageB[1], Shown(recipe));
 
         game.Click("StepNext").Click("StepNext").Click("Replay");
-        Assert.Equal((1, recipe.subRecipe_Title[0], first.MessageA[0]),
+        Expect.Equal((1, recipe.subRecipe_Title[0], first.MessageA[0]),
             (recipe.subRecipeIndex, recipe.subRecipe_Title_Label.Text, Shown(recipe)));
         game.Click("Talk");
         Assert.Equal(first.MessageB[0], Shown(recipe));

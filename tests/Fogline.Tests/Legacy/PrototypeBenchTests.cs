@@ -37,7 +37,7 @@ public sealed class PrototypeBenchTests
         foreach ((float x, bool zoomsIn, bool zoomsOut) in moves)
         {
             game.Press(new(x, 507));
-            Assert.Equal((zoomsIn, zoomsOut), (manager.zoomin, manager.zoomout));
+            Expect.Equal((zoomsIn, zoomsOut), (manager.zoomin, manager.zoomout));
         }
 
         game.Release().Click("mouse").Drag(new(200, 500), new(230, 500), 4);
@@ -71,7 +71,7 @@ public sealed class PrototypeBenchTests
         VertexMesh mesh = cell.Add(new VertexMesh());
         cell.Add(new FogMashCreater());
         game.Step();
-        Assert.Equal((new Vector3(3, 2, 0), -Vector3.UnitZ), (mesh.vertices[2], mesh.normals[2]));
+        Expect.Equal((new Vector3(3, 2, 0), -Vector3.UnitZ), (mesh.vertices[2], mesh.normals[2]));
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class PrototypePlayTests
             game.Open(PrototypeMenus.Title).Click("Start").Click("Previous").Click("Select").UntilScene(PrototypeMenus.Launcher);
             game.Click("Map2").Click("Start").UntilScene(MainUI.MainBoard);
             AwaitPlay(game).Hold(Key.Up).Until(() => Ui.ResultPanel.Active).ReleaseKeys();
-            Assert.Equal(("Stage Clear", "Area1_Wolf_Unique"), (Ui.Result_Label.Text, game.Board.currentCharacterName));
+            Expect.Equal(("Stage Clear", "Area1_Wolf_Unique"), (Ui.Result_Label.Text, game.Board.currentCharacterName));
 
             game.Click("Replay").Until(() => Ui.myInGameUIState == InGameUIMg.InGameUIState.startMessage);
             Assert.Single(Scenes.FindAll<GameSystemMgr>());
@@ -57,7 +57,7 @@ public sealed class PrototypePlayTests
         game.Open(StageSelectScene.Name).Click("Dish1").Click("Stage1").UntilScene("Mission1_1");
         AwaitPlay(game).Hold(Key.Up).Until(() => Ui.ResultPanel.Active);
         Assert.InRange(game.Board.map_percent, 80, 89);
-        Assert.Equal((2, "star_on"), (Stores.Prefs.GetInt("1/1"), Ui.star_ui_01.SpriteName));
+        Expect.Equal((2, "star_on"), (Stores.Prefs.GetInt("1/1"), Ui.star_ui_01.SpriteName));
 
         game.ReleaseKeys().Click("Replay").Until(() => Ui.myInGameUIState == InGameUIMg.InGameUIState.startMessage);
         game.Click("Pause").Click("Leave").UntilScene(StageSelectScene.Name).Click("Dish1").Step(3);
@@ -75,7 +75,7 @@ public sealed class PrototypePlayTests
         game.Type("7").Click("Resume").Until(() => !game.Board.playerBase.GetUnbeatableState());
         game.Board.playerBase.ImHurt(1, attactFirst: true);
         game.Until(() => !Freeze.IsOn).Step();
-        Assert.Equal((2, 7f), (game.Lives, game.Board.moveSpeed));
+        Expect.Equal((2, 7f), (game.Lives, game.Board.moveSpeed));
     }
 
     [Fact]
@@ -83,7 +83,7 @@ public sealed class PrototypePlayTests
     {
         using var game = new TestGame();
         game.Open("Mission1_1").Click("Pause").Click("Leave").UntilScene("stage_select").Seconds(1);
-        Assert.Equal((1, null), (Clock.Scale, Scenes.Find("SystemObjs")));
+        Expect.Equal((1, null), (Clock.Scale, Scenes.Find("SystemObjs")));
     }
 
     [Theory]
@@ -123,9 +123,9 @@ public sealed class PrototypePlayTests
         // As a speed-up item would.
         game.Board.isSpeedUpMode = true;
         game.Click("speedup");
-        Assert.Equal(("OFF", 2, false), (Ui.speedup_label.Text, Stores.Prefs.GetInt("speedup_check"), game.Board.isSpeedUpMode));
+        Expect.Equal(("OFF", 2, false), (Ui.speedup_label.Text, Stores.Prefs.GetInt("speedup_check"), game.Board.isSpeedUpMode));
         game.Click("speedup");
-        Assert.Equal(("ON", 1, false), (Ui.speedup_label.Text, Stores.Prefs.GetInt("speedup_check"), game.Board.isSpeedUpMode));
+        Expect.Equal(("ON", 1, false), (Ui.speedup_label.Text, Stores.Prefs.GetInt("speedup_check"), game.Board.isSpeedUpMode));
 
         string[] Labels() => [Ui.control_label.Text, Ui.startslow_label.Text, Ui.speedup_label.Text, Ui.safetyzone_label.Text];
     }

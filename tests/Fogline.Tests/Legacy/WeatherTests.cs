@@ -12,7 +12,7 @@ public class WeatherTests
         (sun_mover sun, sky_changer sky) = (Scenes.Find<sun_mover>()!, Scenes.Find<sky_changer>()!);
         game.Until(() => sun.now_doing == "up").Until(() => sun.now_doing == "stop" && !sky.color_change_start);
         graphic_colors colors = sky.main_script.graphic_colors;
-        Assert.Equal((colors.sky_night_top, colors.sky_night_down), (sky.my_mesh.Color, sky.my_mesh.BottomColor));
+        Expect.Equal((colors.sky_night_top, colors.sky_night_down), (sky.my_mesh.Color, sky.my_mesh.BottomColor));
 
         cloud_mover cloud = Scenes.Find<cloud_mover>()!;
         game.Until(() => cloud.cloud_work).Until(() => !cloud.cloud_work);
@@ -29,9 +29,9 @@ public class WeatherTests
         (cat_ani_base cat, byung_ani_base chick) = (Scenes.Find<cat_ani_base>()!, Scenes.Find<byung_ani_base>()!);
         Assert.Equal("wrong", cat.my_ani.Current());
         game.Click("RightAnswer").Step(3).Click("WrongAnswer").Click("big_happy").Step(3);
-        Assert.Equal(("bingo", "bingo", "normal"), (cat.my_ani.Current(), chick.my_ani.Current(), chick.wing_data));
+        Expect.Equal(("bingo", "bingo", "normal"), (cat.my_ani.Current(), chick.my_ani.Current(), chick.wing_data));
         game.Seconds(1.5f);
-        Assert.Equal(("idle_big_happy", "up"), (chick.my_ani.Current(), chick.wing_data));
+        Expect.Equal(("idle_big_happy", "up"), (chick.my_ani.Current(), chick.wing_data));
 
         HashSet<string?> dances = [];
         game.Until(() => dances.Add(cat.my_ani.Current()) && dances.Count == cat.max_big_happy);
@@ -44,16 +44,16 @@ public class WeatherTests
         using var game = new TestGame();
         game.Open("weather").Step();
         (cloud_controller clouds, sun_mover sun) = (Scenes.Find<cloud_controller>()!, Scenes.Find<sun_mover>()!);
-        Assert.Equal((3f, 50), (clouds.check_time, clouds.make_percent));
+        Expect.Equal((3f, 50), (clouds.check_time, clouds.make_percent));
         game.Click("Weather").Step();
-        Assert.Equal((1f, 30), (clouds.check_time, clouds.make_percent));
+        Expect.Equal((1f, 30), (clouds.check_time, clouds.make_percent));
         game.Click("Weather").Until(() => sun.now_doing == "stop");
-        Assert.Equal((3f, 40), (clouds.check_time, clouds.make_percent));
+        Expect.Equal((3f, 40), (clouds.check_time, clouds.make_percent));
 
         sun.main_script.weather = "rain";
         game.Step(2);
         Assert.Equal("down", sun.now_doing);
         game.Until(() => sun.now_doing == "stop").Seconds(1);
-        Assert.Equal((sun.main_script.graphic_colors.sun_sunny, 3f, 40), (sun.now_color, clouds.check_time, clouds.make_percent));
+        Expect.Equal((sun.main_script.graphic_colors.sun_sunny, 3f, 40), (sun.now_color, clouds.check_time, clouds.make_percent));
     }
 }

@@ -47,7 +47,7 @@ public class BookTests
         GameCharacterInfo character = GlobalData2.characters[id];
         string[] shown = [.. dialog.AllInChildren<Label>().Select(label => label.Text)];
         Assert.True(dialog.Active);
-        Assert.Equal((true, true, unique), (shown.Contains(character.nickName), shown.Contains(character.info), shown.Contains(character.status)));
+        Expect.Equal((true, true, unique), (shown.Contains(character.nickName), shown.Contains(character.info), shown.Contains(character.status)));
     }
 
     [Fact]

@@ -28,9 +28,9 @@ public sealed class ListTests : IDisposable
     {
         ScrollViewUI list = Filled(10, perLine: 1, view: 300);
         list.scrollView.MoveBy(new(0, 5));
-        Assert.Equal((true, false), (list.objectList[0].Active, list.objectList[^1].Active));
+        Expect.Equal((true, false), (list.objectList[0].Active, list.objectList[^1].Active));
         list.scrollView.MoveBy(new(0, 690));
-        Assert.Equal((false, true), (list.objectList[0].Active, list.objectList[^1].Active));
+        Expect.Equal((false, true), (list.objectList[0].Active, list.objectList[^1].Active));
 
         list.RemoveItem(list.objectList[^1]);
         Assert.Equal(list.spot.endPostion - 10, list.scrollView.Object.LocalPosition.Y, tolerance: 0.01f);

@@ -33,7 +33,7 @@ public class LobbyTests
         game.Click("CloseStageMenu").Click("Stage3").Seconds(1);
         Assert.Contains(MissionFile.Load(0, 2).Target, Map.stage_menu_data_label.Text);
         game.Click("StartStage").UntilScene("InGame");
-        Assert.Equal((0, 2), (GlobalData2.currentAreaNumber, GlobalData2.currentStageNumber));
+        Expect.Equal((0, 2), (GlobalData2.currentAreaNumber, GlobalData2.currentStageNumber));
     }
 
     [Fact]
@@ -58,9 +58,9 @@ public class LobbyTests
         }
 
         const string Record = "Best Record: [505050]Claimed [ff1a35]85%\n[2b8baf]SCORE 8200";
-        Assert.Equal(($"result_star_on,result_star_on,result_star_on num_0,num_1 {Record}", false), Menu("Stage1"));
-        Assert.Equal(($"result_star_on,result_star_on,result_star_off num_0,num_2 {Record}", false), Menu("Stage2"));
-        Assert.Equal(($"result_star_on,result_star_on,result_star_on num_0,num_4 {Record}", true), Menu("Stage4"));
+        Expect.Equal(($"result_star_on,result_star_on,result_star_on num_0,num_1 {Record}", false), Menu("Stage1"));
+        Expect.Equal(($"result_star_on,result_star_on,result_star_off num_0,num_2 {Record}", false), Menu("Stage2"));
+        Expect.Equal(($"result_star_on,result_star_on,result_star_on num_0,num_4 {Record}", true), Menu("Stage4"));
     }
 
     [Fact]
@@ -126,7 +126,7 @@ public class LobbyTests
     {
         using var game = new TestGame();
         LobbyShowcases.Arrive(game).Click("Options").Seconds(1).Click("Music").Click("CloseOptions").Seconds(1);
-        Assert.Equal((0, "lobby/lobby"), (Stores.Save.GetInt(SaveKeys.MusicVol), State));
+        Expect.Equal((0, "lobby/lobby"), (Stores.Save.GetInt(SaveKeys.MusicVol), State));
     }
 
     [Fact]
@@ -238,6 +238,6 @@ public class LobbyTests
         InputControllerMgr swipes = null!;
         game.Open(() => swipes = Ui.Canvas().Add(new InputControllerMgr()));
         game.Step(1).Drag(new(240, 427), new(240 + dx, 427 + dy)).Step(1);
-        Assert.Equal((where, where != InputControllerMgr.Nowhere), (swipes.where, swipes.work));
+        Expect.Equal((where, where != InputControllerMgr.Nowhere), (swipes.where, swipes.work));
     }
 }

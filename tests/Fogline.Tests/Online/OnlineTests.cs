@@ -87,7 +87,7 @@ public sealed class OnlineTests : IDisposable
         string[] fields = Assert.Single(server.Requests).Fields;
         Assert.Equal(["gameCd=QOR", "collection=test_collection"], fields[..^1]);
         Assert.StartsWith("""log={"name":"a&admin=1","login_time":""", fields[2]);
-        Assert.Equal((accepted, !accepted), (GlobalData2.userLogin, client.ui!.popup_box.Enabled));
+        Expect.Equal((accepted, !accepted), (GlobalData2.userLogin, client.ui!.popup_box.Enabled));
     }
 
     [Fact]
@@ -102,7 +102,7 @@ public sealed class OnlineTests : IDisposable
         List<string> errors = [];
         using var game = new TestGame(folder.Options with { ErrorLog = errors.Add });
         Assert.Contains("serviceAddress", Assert.Single(errors));
-        Assert.Equal(("", "42"), (ServiceSettings.Current.ServiceAddress, ServiceSettings.Current.PushSender));
+        Expect.Equal(("", "42"), (ServiceSettings.Current.ServiceAddress, ServiceSettings.Current.PushSender));
         new GameCenterMgr().UnlockAchievement("dish");
         Assert.True(GamesService.IsUnlocked(Achievement.THE_BEST_DISH));
     }

@@ -11,7 +11,7 @@ public class MissionFileTests
     {
         var mission = new MissionFile(Head + "#\nSMON,10\n#\nSIC,SMON:5|SODR:3\n#\nSIC,SLF:2,SLC:1", "m");
 
-        Assert.Equal((Quest.LC, "12", 150, 300), (mission.Quest, mission.Target, mission.StarScore2, mission.StarScore3));
+        Expect.Equal((Quest.LC, "12", 150, 300), (mission.Quest, mission.Target, mission.StarScore2, mission.StarScore3));
         Assert.Equal([SubQuest.SMON, SubQuest.SIC, SubQuest.SIC], mission.SubQuests.Select(quest => quest.Kind));
         Assert.Equal([new(SubQuest.SMON, "5"), new(SubQuest.SODR, "3")], mission.IceBlocks["ice_1"]);
         Assert.Equal([new(SubQuest.SLF, "2")], mission.IceBlocks["ice_2"]);

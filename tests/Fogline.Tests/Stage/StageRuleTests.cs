@@ -23,11 +23,11 @@ public class StageRuleTests
         GlobalData2.CurrentStage.starScore = StageInfo.Open;
 
         game.Walk(LeftBite).Until(() => game.Board.isMissionClear);
-        Assert.Equal((44, 5), (game.Board.totalScore, game.Board.currentMaxComboState));
+        Expect.Equal((44, 5), (game.Board.totalScore, game.Board.currentMaxComboState));
         game.Until(() => IsShown("Bonus +2700"), atMostSeconds: 1);
 
         game.Until(() => GameLogMgr.type == "clear");
-        Assert.Equal((53, 2, 2), (game.Board.totalScore, game.Board.starCount, GlobalData2.CurrentStage.starScore));
+        Expect.Equal((53, 2, 2), (game.Board.totalScore, game.Board.starCount, GlobalData2.CurrentStage.starScore));
         Assert.True(Freeze.IsOn);
     }
 
@@ -41,7 +41,7 @@ public class StageRuleTests
         Assert.InRange(game.Board.currentRedState, 1, jellies.Length - 1);
 
         game.Seconds(6);
-        Assert.Equal((49, 1, 49), (game.Board.currentRedState, game.Board.currentBlueState, game.Board.currentMaxComboState));
+        Expect.Equal((49, 1, 49), (game.Board.currentRedState, game.Board.currentBlueState, game.Board.currentMaxComboState));
         Assert.Equal(50, GlobalData2.achievementInfo.jellyCount);
     }
 
@@ -66,7 +66,7 @@ public class StageRuleTests
         using TestGame game = Play(Mission("MCD,3,1,2"), null, (5, 5, '2'), (8, 8, '1'), (5, 13, '3'));
 
         game.Walk(LeftBite).Step();
-        Assert.Equal((2, 10 + 20 + 2), (game.Board.currentFlagState, game.Board.totalScore));
+        Expect.Equal((2, 10 + 20 + 2), (game.Board.currentFlagState, game.Board.totalScore));
         Assert.Equal("candle_turn", game.Board.flags.Single(Cells.IsInPlay).Require<candle_con>().my_ani.Clips.Current());
 
         game.Walk(UpperBite).Step();
@@ -81,11 +81,11 @@ public class StageRuleTests
 
         game.Walk(LeftBite).Seconds(2);
         Assert.DoesNotContain(game.Board.flags, Cells.IsInPlay);
-        Assert.Equal((0, "candle number"), (game.Board.currentFlagState, GameLogMgr.fail_type));
-        Assert.Equal((false, false, false), (hud.isGameOver, Freeze.IsOn, game.Board.isMissionClear));
+        Expect.Equal((0, "candle number"), (game.Board.currentFlagState, GameLogMgr.fail_type));
+        Expect.Equal((false, false, false), (hud.isGameOver, Freeze.IsOn, game.Board.isMissionClear));
 
         game.Walk(UpperBite).Seconds(2);
-        Assert.Equal((0, false, false), (game.Board.currentFlagState, hud.isGameOver, game.Board.isMissionClear));
+        Expect.Equal((0, false, false), (game.Board.currentFlagState, hud.isGameOver, game.Board.isMissionClear));
     }
 
     [Fact]
@@ -95,7 +95,7 @@ public class StageRuleTests
 
         game.Hold(Key.Up).Until(() => game.Lives == 2).ReleaseKeys().Until(() => !Freeze.IsOn);
         game.Tap(Key.Right).Seconds(1);
-        Assert.Equal((1, false), (game.Board.currentLineCountState, game.Board.isMissionClear));
+        Expect.Equal((1, false), (game.Board.currentLineCountState, game.Board.isMissionClear));
         Assert.True(IsShown("0/1"));
 
         game.Walk((5, 4), (2, 4)).Seconds(1);
@@ -118,9 +118,9 @@ public class StageRuleTests
         Assert.False(hud.isGameOver);
         game.Seconds(1);
         string quest = main.Split(',')[0];
-        Assert.Equal((quest, true), (hud.over_icons[0].SpriteName, hud.isGameOver));
+        Expect.Equal((quest, true), (hud.over_icons[0].SpriteName, hud.isGameOver));
         Assert.NotEqual(GlobalTextData.OverMessageFailedDEAD, hud.over_data_label.Text);
-        Assert.Equal(("no fog", false), (GameLogMgr.fail_type, game.Board.isMissionClear));
+        Expect.Equal(("no fog", false), (GameLogMgr.fail_type, game.Board.isMissionClear));
     }
 
     [Theory]
@@ -133,7 +133,7 @@ public class StageRuleTests
         using TestGame game = TestGame.OnBoard(PlainStage(26, 26, marks), Mission("MPCT,100,1,2", ice), Stamina);
 
         game.Walk((10, 23)).Seconds(1.5f);
-        Assert.Equal((false, Tiles.Fog), (game.Board.ingameUI_Mgr.isGameOver, game.Board.gridMap[15, 3]));
+        Expect.Equal((false, Tiles.Fog), (game.Board.ingameUI_Mgr.isGameOver, game.Board.gridMap[15, 3]));
 
         game.Walk((14, 3)).Walk((17, 3)).Seconds(0.5f);
         Assert.True(game.Board.isMissionClear);
@@ -148,7 +148,7 @@ public class StageRuleTests
 
         game.Seconds(10);
         game.Walk(LeftBite).Seconds(0.5f);
-        Assert.Equal((cleared, lives), (game.Board.isMissionClear, game.Lives));
+        Expect.Equal((cleared, lives), (game.Board.isMissionClear, game.Lives));
     }
 
     [Fact]
@@ -159,7 +159,7 @@ public class StageRuleTests
         Assert.Equal("ice_cube_2", ice.parts[0].SpriteName);
 
         game.Walk(LeftBite).Seconds(1);
-        Assert.Equal(("ice_cube_3", "1/2"), (ice.parts[0].SpriteName, ice.triggerSets[1].text.Text));
+        Expect.Equal(("ice_cube_3", "1/2"), (ice.parts[0].SpriteName, ice.triggerSets[1].text.Text));
         Assert.Equal(Tiles.Hole, game.Board.gridMap[15, 3]);
 
         game.Walk(UpperBite).Seconds(1);
@@ -168,7 +168,7 @@ public class StageRuleTests
         Assert.Equal(1, GlobalData2.achievementInfo.iceCount);
 
         game.Walk((17, 2)).Step();
-        Assert.Equal((Tiles.Claimed, true), (game.Board.gridMap[15, 3], game.Board.isMissionClear));
+        Expect.Equal((Tiles.Claimed, true), (game.Board.gridMap[15, 3], game.Board.isMissionClear));
     }
 
     [Fact]
@@ -179,7 +179,7 @@ public class StageRuleTests
 
         game.Until(() => game.Lives == 2).Until(() => !Freeze.IsOn);
         game.Walk(LeftBite).Seconds(1);
-        Assert.Equal((1, Tiles.Hole), (game.Board.currentRedState, game.Board.gridMap[15, 3]));
+        Expect.Equal((1, Tiles.Hole), (game.Board.currentRedState, game.Board.gridMap[15, 3]));
         Assert.True(Cells.IsInPlay(game.Board.triggerQuests["ice_1"].Object));
     }
 
@@ -195,7 +195,7 @@ public class StageRuleTests
         game.Walk((10, 23)).Seconds(1);
         int scattered = game.Board.stars.Count;
         game.Seconds(10);
-        Assert.Equal((100, scattered), (game.Board.map_percent, game.Board.stars.Count));
+        Expect.Equal((100, scattered), (game.Board.map_percent, game.Board.stars.Count));
     }
 
     [Fact]
@@ -208,7 +208,7 @@ public class StageRuleTests
 
         game.Walk((12, 2));
         Assert.Equal(7, game.Board.playerBase.myGold);
-        Assert.Equal((false, true), (pool.ItemsBase[0].active, pool.ItemsBase[1].active));
+        Expect.Equal((false, true), (pool.ItemsBase[0].active, pool.ItemsBase[1].active));
 
         game.Until(() => !pool.ItemsBase[1].myMeshRenderer.Enabled).Until(() => !pool.ItemsBase[1].active, atMostSeconds: 2.1f);
         Assert.True(pool.ItemsBase[1].myMeshRenderer.Enabled);
@@ -223,10 +223,10 @@ public class StageRuleTests
         game.Board._dotCount = 3;
 
         game.Hold(Key.Up).Until(() => tutorial.IsOpen).ReleaseKeys().Click("TutorialButton");
-        Assert.Equal((TutorialFlowType.STAMINA02, "OK", 3), (tutorial.currentType, tutorial.button_label.Text, game.Lives));
+        Expect.Equal((TutorialFlowType.STAMINA02, "OK", 3), (tutorial.currentType, tutorial.button_label.Text, game.Lives));
 
         game.Click("TutorialButton");
-        Assert.Equal((false, 2), (tutorial.IsOpen, game.Lives));
+        Expect.Equal((false, 2), (tutorial.IsOpen, game.Lives));
         game.Until(() => !Freeze.IsOn);
     }
 
@@ -243,7 +243,7 @@ public class StageRuleTests
 
         // The invincibility of her arrival has not run out yet.
         game.Click("TutorialButton").Click("TutorialButton");
-        Assert.Equal((3, true, false), (game.Lives, hud.now_bar_trans.Active, Freeze.IsOn));
+        Expect.Equal((3, true, false), (game.Lives, hud.now_bar_trans.Active, Freeze.IsOn));
     }
 
     [Fact]
@@ -252,7 +252,7 @@ public class StageRuleTests
         using TestGame game = Play(Mission("MPCT,15,1,2"), null, JellyRow);
         game.Walk(LeftBite).Board.playerBase.ImHurt(BasicHero.Lives, true);
         game.Step().Tap(Key.Back).Until(() => game.Board.ingameUI_Mgr.isGameOver);
-        Assert.Equal((JellyRow.Length, false, false),
+        Expect.Equal((JellyRow.Length, false, false),
             (game.Board.currentRedState, game.Board.isMissionClear, game.Board.ingameUI_Mgr.pause));
     }
 

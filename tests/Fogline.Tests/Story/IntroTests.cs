@@ -42,7 +42,7 @@ public class IntroTests
     {
         using var game = new TestGame();
         game.Open(IntroScene.Name).Step(3).Click(StoryShowcases.Blank).Seconds(2);
-        Assert.Equal((IntroScene.Name, 1), (Scenes.Current, Book.now_no));
+        Expect.Equal((IntroScene.Name, 1), (Scenes.Current, Book.now_no));
 
         game.Tap(Key.Back).Seconds(0.5f).Tap(Key.Back).Seconds(0.5f);
         Assert.Single(Scenes.FindAll<QuitPopup>());
@@ -58,7 +58,7 @@ public class IntroTests
         using var game = new TestGame();
         game.Open(IntroScene.SlideShowName).Seconds(1).Click(StoryShowcases.Blank).Click(StoryShowcases.Blank).Seconds(1);
         qor_new_intro_ui show = Scenes.Find<qor_new_intro_ui>()!;
-        Assert.Equal((show.story_img_list[1], show.story_label_list[1]), (show.story_img.SpriteName, show.story_label.Text));
+        Expect.Equal((show.story_img_list[1], show.story_label_list[1]), (show.story_img.SpriteName, show.story_label.Text));
 
         for (int slide = 1; slide < show.story_img_list.Length; slide++) game.Seconds(1).Click(StoryShowcases.Blank);
         game.Until(() => Scenes.Current == LoadingScene.Name, 1);

@@ -28,7 +28,7 @@ public class StoryTests
         Label content = teller.talkBoxObjs[0].Find("Content")!.Require<Label>();
 
         game.Until(() => content.Text != "").Click(Screen.Size / 2).Seconds(0.1f);
-        Assert.Equal(("A rather long line,\nand  more.", int.MaxValue), (content.Text, content.VisibleLetters));
+        Expect.Equal(("A rather long line,\nand  more.", int.MaxValue), (content.Text, content.VisibleLetters));
         game.Seconds(3);
         Assert.True(teller.Running);
         game.Click(Screen.Size / 2).Until(() => !teller.Running, 2);
@@ -45,9 +45,9 @@ public class StoryTests
         Label spoken = teller.talkBoxObjs[0].Find("Content")!.Require<Label>();
 
         game.Until(() => spoken.Text != "").Step();
-        Assert.Equal((false, true), (marks[0].Active, marks[1].Active));
+        Expect.Equal((false, true), (marks[0].Active, marks[1].Active));
         game.Click(Screen.Size / 2).Step().Click(Screen.Size / 2).Seconds(0.2f);
-        Assert.Equal((false, false), (marks[0].Active, marks[1].Active));
+        Expect.Equal((false, false), (marks[0].Active, marks[1].Active));
     }
 
     [Theory]
@@ -97,7 +97,7 @@ public class StoryTests
 
         SceneObject picture = teller.characterObjs[StoryStage.Speakers];
         PlateView plate = picture.Tree().Select(node => node.Get<PlateView>()).OfType<PlateView>().Single();
-        Assert.Equal((1f, "area1_picture_1"), (picture.Alpha, plate.Backdrop.SpriteName));
+        Expect.Equal((1f, "area1_picture_1"), (picture.Alpha, plate.Backdrop.SpriteName));
         Assert.NotEmpty(plate.Object.Find("Cast")!.Children);
         Assert.False(UserFunc.FindChildObject(picture, "Label")!.Active);
         Assert.Empty(game.Errors);

@@ -38,7 +38,7 @@ public class TaleTests
         game.Open(LobbyScene.Name).Seconds(3).Click("Start").Click("EnterArea").Seconds(2);
         Assert.True(Lobby.nui_data_off);
         game.Click("SkipStory").Seconds(1).Click("MapBack").Seconds(2).Click("EnterArea").Seconds(2);
-        Assert.Equal(("stage", false), (Lobby.sub_scene, Lobby.nui_data_off));
+        Expect.Equal(("stage", false), (Lobby.sub_scene, Lobby.nui_data_off));
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Fogline.Game;
 /// <summary>Turns the arrow keys, the pad or the joystick into the one direction the board reads.</summary>
 public sealed class PlayerInput : Component
 {
-    public const string ControlKey = "control_check";
+    public const string ControlKey = PrefKeys.ControlCheck;
     public const int JoystickControl = 1, PadControl = 2;
 
     private const float StickDeadZone = 0.3f;

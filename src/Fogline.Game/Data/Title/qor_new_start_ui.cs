@@ -3,7 +3,7 @@ namespace Fogline.Game;
 /// <summary>Runs the title: greets the online services, and offers a start button or, without a network, a way out.</summary>
 public sealed class qor_new_start_ui : Component
 {
-    public const string UserIdKey = "userid";
+    public const string UserIdKey = PrefKeys.UserId;
     private const float LeaveSeconds = 0.6f;
 
     public bool testkey;
@@ -82,7 +82,7 @@ public sealed class qor_new_start_ui : Component
         Device.Quit();
     }
 
-    protected override void OnCreate() => Stores.Prefs.Set("BeforeSceneName", Scenes.Current);
+    protected override void OnCreate() => Stores.Prefs.Set(PrefKeys.BeforeSceneName, Scenes.Current);
 
     protected override void OnStart()
     {

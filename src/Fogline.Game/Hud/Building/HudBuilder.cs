@@ -44,6 +44,7 @@ public sealed partial class HudBuilder
     public static new_ingame_ui Build(GameSystemMgr? board, Camera boardCamera, V3eff_manager? effects)
     {
         var builder = new HudBuilder(board);
+        builder.ui.boardCamera = boardCamera;
         builder.BuildTopBar();
         builder.BuildControlSelector();
         builder.BuildStaminaBar();

@@ -22,7 +22,7 @@ public static class MissionSelectScene
         MissionSelectUIMg map = canvas.Add(new MissionSelectUIMg { playerFlag = flag, full_block = canvas.Cover() });
         canvas.Banner(Texts.Get("legacy.missions"));
         canvas.BackButton().OnClick(() => map.Run(map.SceneLoad(OlderLobbyScene.Name)));
-        Stores.Prefs.Set(Diner.BeforeSceneName, Name);
+        Stores.Prefs.Set(PrefKeys.BeforeSceneName, Name);
     }
 
     private static void BuildMission(SceneObject canvas, int mission, Vector2 place)

@@ -67,7 +67,7 @@ public sealed class DishProgressScene : Component
 
     private Button Starts(Button button, nui_data_bank box, int stage) => button.Sends(box, "stage").OnClick(() =>
     {
-        Stores.Prefs.Set(Diner.BeforeSceneName, Name);
+        Stores.Prefs.Set(PrefKeys.BeforeSceneName, Name);
         Run(panel.full_block.LeaveFor(DishProgress.SceneOf(Dish, stage)));
     });
 }

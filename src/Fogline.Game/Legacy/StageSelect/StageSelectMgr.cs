@@ -60,7 +60,7 @@ public sealed class StageSelectMgr : Component
 
     private void Play(int dish, int stage)
     {
-        Stores.Prefs.Set(Diner.BeforeSceneName, Scenes.Current);
+        Stores.Prefs.Set(PrefKeys.BeforeSceneName, Scenes.Current);
         Run(cover.LeaveFor(DishProgress.SceneOf(dish, stage)));
     }
 

@@ -33,7 +33,7 @@ public abstract class FaceCarousel : Component
         Log.Write($"load scene {data}");
     }
 
-    protected static void RememberScene() => Stores.Prefs.Set(Diner.BeforeSceneName, Scenes.Current);
+    protected static void RememberScene() => Stores.Prefs.Set(PrefKeys.BeforeSceneName, Scenes.Current);
 
     protected virtual void BeforeLeaving() { }
 

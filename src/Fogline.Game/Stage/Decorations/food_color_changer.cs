@@ -5,7 +5,7 @@ namespace Fogline.Game;
 /// </summary>
 public sealed class food_color_changer : Component
 {
-    public const string ModeKey = "bgfood_color";
+    public const string ModeKey = PrefKeys.BgFoodColor;
     public const int Settling = 0, LifeLost = 1, MonsterCaptured = 2, ItemCaptured = 3, BreathingOut = 10, BreathingIn = 11;
 
     private const int NoMode = 99;

@@ -6,7 +6,7 @@ namespace Fogline.Game.Legacy;
 public sealed partial class InGameUIMg
 {
     private const int On = 1, Off = 2;
-    private const string StartSlowKey = "startslow_check", SpeedUpKey = "speedup_check", SafetyZoneKey = "AttackGrid";
+    private const string StartSlowKey = "startslow_check", SpeedUpKey = "speedup_check", SafetyZoneKey = PrefKeys.AttackGrid;
     private const string SpeedKey = "playerspeed_check";
     private const float DefaultSpeed = 3.5f;
 

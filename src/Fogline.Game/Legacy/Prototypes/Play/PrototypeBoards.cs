@@ -39,7 +39,7 @@ public static class PrototypeBoards
         string hero = Menu.Characters[Stores.Prefs.GetInt(Menu.ChoiceKey) is (2 or 3) and var choice ? choice - 1 : 0].Id;
         for (int slot = 1; slot <= BasicHero.Lives; slot++) Stores.Save.Set(SaveKeys.PartySlot(slot), hero);
 
-        GameSystemMgr board = InGameScene.Build(Load(name), area, StageNumber, MissionFile.Load(MissionPath));
+        GameSystemMgr board = InGameScene.Build(Load(name), area, StageNumber, MissionFile.Load(MissionPath), isTrial: true);
         board.moveSpeed = GlobalData2.characters[hero].speed;
         StowHud(board.ingameUI_Mgr);
         InGameUIMg screen = PrototypeScreen.Build(board);

@@ -44,11 +44,11 @@ public class UiSwitchTests
 
         group.cross();
         group.must_cross(3);
-        Assert.Equal((2, 2, 2), (group.now_status, pair[0].last_play_ex, pair[1].last_play_ex));
+        Expect.Equal((2, 2, 2), (group.now_status, pair[0].last_play_ex, pair[1].last_play_ex));
         game.Seconds(0.5f);
         Assert.All(pair, exchanger => Assert.Equal(0, exchanger.Object.Alpha));
         group.cross();
-        Assert.Equal((1, 1), (group.now_status, pair[1].last_play_ex));
+        Expect.Equal((1, 1), (group.now_status, pair[1].last_play_ex));
     }
 
     [Fact]
@@ -114,13 +114,13 @@ public class UiSwitchTests
             quit = senders.Add(new nui_send_data { data1 = "quit", data2 = "on", data3 = "2" });
             mine = senders.Add(new nui_send_data { data_bank = own, data1 = "book" });
         });
-        Assert.Equal(("none", "none", "none", false), (box.data1, box.data2, box.data3, box.work));
+        Expect.Equal(("none", "none", "none", false), (box.data1, box.data2, box.data3, box.work));
 
         pause.send_data();
         quit.send_data();
         mine.send_data();
-        Assert.Equal(("quit", "on", "2", true), (box.data1, box.data2, box.data3, box.work));
-        Assert.Equal(("book", "none", true), (own.data1, own.data2, own.work));
+        Expect.Equal(("quit", "on", "2", true), (box.data1, box.data2, box.data3, box.work));
+        Expect.Equal(("book", "none", true), (own.data1, own.data2, own.work));
     }
 
     private static List<(bool Enabled, string Picture)> Looks(two_buttons_type1_con selector) =>
