@@ -38,6 +38,12 @@ internal static class CheckVerb
                     yield return $"no bold {family} on this system, which text in \"{language}\" is set in";
             showcases = Showcase.All();
         }
+        // Nearly every screen has monsters on it, and with their tables broken each would only repeat the fault above.
+        if (MonsterTemplates.Faults.Any() || BossTemplates.Faults.Count > 0)
+        {
+            yield return "the screens were not tried, because the monster tables above have faults";
+            yield break;
+        }
         foreach (Showcase showcase in showcases)
         {
             // A stage shows the same words as any other, and its name is checked with the texts.
