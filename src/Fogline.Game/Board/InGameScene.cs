@@ -15,9 +15,7 @@ public static class InGameScene
         StageFile stage;
         try
         {
-            MissionFile.Load(area, number);
-            stage = StageFile.Load(area, number);
-            foreach (Placement placement in stage.Placements) _ = placement.Template;
+            stage = Read(area, number);
         }
         catch (ContentException fault)
         {
@@ -27,6 +25,16 @@ public static class InGameScene
             return;
         }
         Build(stage, area, number);
+    }
+
+    /// <summary>Reads a stage's mission and board, and makes sure that everything it places exists.</summary>
+    /// <exception cref="ContentException">One of them cannot be read, or a placement names no kind.</exception>
+    public static StageFile Read(int area, int number)
+    {
+        MissionFile.Load(area, number);
+        StageFile stage = StageFile.Load(area, number);
+        foreach (Placement placement in stage.Placements) _ = placement.Template;
+        return stage;
     }
 
     /// <summary>
