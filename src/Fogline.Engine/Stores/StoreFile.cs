@@ -57,7 +57,7 @@ internal sealed class StoreFile(string path)
     {
         // A folder of the same name would turn every later write away, however often it were tried.
         foreach (string place in (string[])[temporary, path, previous])
-            if (Directory.Exists(place)) SetAside(place, "was in the way of saving");
+            if (Directory.Exists(place)) SetAside(place, "is a folder");
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
             using (var json = new Utf8JsonWriter(stream, new() { Indented = true })) WriteJson(json, store);
@@ -69,7 +69,7 @@ internal sealed class StoreFile(string path)
 
     private Store? TryRead(string file)
     {
-        if (Directory.Exists(file)) return Damaged(file);
+        if (Directory.Exists(file)) return Damaged(file, "is a folder");
         if (!File.Exists(file)) return null;
         try
         {
@@ -79,13 +79,13 @@ internal sealed class StoreFile(string path)
         catch (Exception e) when (e is JsonException or InvalidOperationException or KeyNotFoundException or FormatException
             or IOException or UnauthorizedAccessException)
         {
-            return Damaged(file);
+            return Damaged(file, "could not be read");
         }
     }
 
-    private Store? Damaged(string file)
+    private Store? Damaged(string file, string why)
     {
-        SetAside(file, "could not be read");
+        SetAside(file, why);
         WasDamaged = true;
         return null;
     }

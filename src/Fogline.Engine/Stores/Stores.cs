@@ -79,7 +79,7 @@ public static class Stores
     private static FileStream Lock(string folder)
     {
         string path = Path.Combine(folder, "lock");
-        if (Directory.Exists(path)) StoreFile.SetAside(path, "was in the way of the lock");
+        if (Directory.Exists(path)) StoreFile.SetAside(path, "is a folder");
         try
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
