@@ -74,14 +74,18 @@ public sealed class DataNode
         private static readonly (string Says, Place Place, string Means)[] Plainly =
         [
             ("tab", Place.Tab, "a tab indents this line, where only spaces may"),
-            ("expected ',' or ']'", Place.Opening, "the \"[\" here is not closed, or two of its items lack a comma between them"),
-            ("expected ',' or '}'", Place.Opening, "the \"{\" here is not closed, or two of its names lack a comma between them"),
+            ("expected ',' or ']'", Place.Opening,
+                "the \"[\" here is not closed, or two of its items lack a comma between them"),
+            ("expected ',' or '}'", Place.Opening,
+                "the \"{\" here is not closed, or two of its names lack a comma between them"),
             ("quoted scalar, found unexpected end", Place.Stop, "this quotation is not closed"),
             ("double-quoted scalar, found wrong indentation", Place.Stop, "this quotation is not closed"),
             ("unknown escape character", Place.Stop, "a quotation holds a \"\\\" that begins no known escape"),
             ("block mapping, did not find expected key", Place.Stop, "a name is expected here, lined up with the names above it"),
-            ("block collection, did not find expected '-'", Place.Stop, "a list item is expected here, lined up and beginning with \"- \""),
-            ("found invalid mapping", Place.Stop, "a second \": \" on one line: put the value in quotes, or line its name up with the others"),
+            ("block collection, did not find expected '-'", Place.Stop,
+                "a list item is expected here, lined up and beginning with \"- \""),
+            ("found invalid mapping", Place.Stop,
+                "a second \": \" on one line: put the value in quotes, or line its name up with the others"),
             ("could not find expected ':'", Place.Stop, "a name here is not followed by \":\""),
             ("cannot start any token", Place.Stop, "a value cannot begin with \"{0}\": put it in quotes"),
             ("did not find expected node content", Place.Stop, "a value is expected here"),
@@ -107,7 +111,9 @@ public sealed class DataNode
             catch (YamlException e)
             {
                 // Some faults come without a place, and then the scanner has stopped on the character it could not take.
-                long stop = e.Start.Index > 0 || scanner.CurrentPosition.Index == 0 ? e.Start.Index : scanner.CurrentPosition.Index;
+                long stop = e.Start.Index > 0 || scanner.CurrentPosition.Index == 0
+                    ? e.Start.Index
+                    : scanner.CurrentPosition.Index;
                 foreach ((string says, Place place, string means) in Plainly)
                 {
                     if (!e.Message.Contains(says, StringComparison.Ordinal)) continue;
@@ -135,16 +141,19 @@ public sealed class DataNode
         {
             Parser events = parser!;
             var node = new DataNode(file, (int)(events.Accept<ParsingEvent>(out var next) ? next.Start.Line : 0));
-            if (events.TryConsume<SequenceStart>(out var list))
+            // A bracket goes on the stack before the parser looks past it, which is where it may find it unclosed.
+            if (events.Accept<SequenceStart>(out var list))
             {
                 Open(list.Style == SequenceStyle.Flow, list.Start);
+                events.MoveNext();
                 node.items = [];
                 while (!events.TryConsume<SequenceEnd>(out _)) node.items.Add(Node());
                 Close(list.Style == SequenceStyle.Flow);
             }
-            else if (events.TryConsume<MappingStart>(out var names))
+            else if (events.Accept<MappingStart>(out var names))
             {
                 Open(names.Style == MappingStyle.Flow, names.Start);
+                events.MoveNext();
                 node.fields = [];
                 while (!events.TryConsume<MappingEnd>(out _))
                 {

@@ -7,14 +7,14 @@ internal sealed class StoreFile(string path)
 {
     private readonly string previous = path + ".previous", temporary = path + ".new";
 
+    /// <summary>Why the latest write failed, if it did. A failure is logged when its reason first differs from this.</summary>
+    private string? failure;
+
     /// <summary>Whether reading found a damaged file and set it aside.</summary>
     public bool WasDamaged { get; private set; }
 
     /// <summary>Whether, besides, no earlier copy could stand in for it, so that the store began empty.</summary>
     public bool WasLost { get; private set; }
-
-    /// <summary>What went wrong with the latest write, if it failed. A failure is logged when it first differs from this.</summary>
-    private string? failure;
 
     public Store Read()
     {

@@ -4,8 +4,8 @@ using System.Diagnostics;
 namespace Fogline.Tests;
 
 /// <summary>
-/// One of our programs (by its name, or by the path of a copy of its .dll), or a tool of the system's, in a process that is killed
-/// when the test is done with it.
+/// One of our programs (by its name, or by the path of a copy of its .dll), or a tool of the system's, in a process that is
+/// killed when the test is done with it.
 /// </summary>
 public sealed class ChildProcess : IDisposable
 {

@@ -1,6 +1,8 @@
 namespace Fogline.Tests;
 
-/// <summary>One of our programs with a copy of the content beside it, which a test may break without touching the real one.</summary>
+/// <summary>
+/// One of our programs with a copy of the content beside it, which a test may break without touching the real one.
+/// </summary>
 public sealed class ProgramCopy : IDisposable
 {
     private readonly TemporaryFolder folder = new();

@@ -109,7 +109,8 @@ public sealed class StoreTests : IDisposable
             Assert.False(Stores.SaveIsFailing);
         }
         foreach (string name in folders) Assert.True(Directory.Exists(Path.Combine(folder.Path, $"{name}.damaged-1")), name);
-        using (Open()) Assert.Equal((3, 3, false), (Stores.Save.GetInt("stars"), Stores.Prefs.GetInt("stars"), Stores.SaveWasDamaged));
+        using (Open())
+            Assert.Equal((3, 3, false), (Stores.Save.GetInt("stars"), Stores.Prefs.GetInt("stars"), Stores.SaveWasDamaged));
     }
 
     [Theory]
