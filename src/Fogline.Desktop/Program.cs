@@ -11,7 +11,7 @@ public static class Program
     /// <summary>The environment variable that moves the picture cache.</summary>
     public const string CacheVariable = "FOGLINE_PICTURE_CACHE";
 
-    private const int BadOption = 2;
+    private const int CannotStart = 1, BadOption = 2;
 
     public static string CacheFolder => Environment.GetEnvironmentVariable(CacheVariable)
         ?? Path.Combine(UserFolder(Environment.SpecialFolder.LocalApplicationData), "picture-cache");
@@ -27,13 +27,26 @@ public static class Program
     public static Option<float> SizeOption(string name) =>
         new(name) { CustomParser = given => Number(given, float.Epsilon, "a number above 0, such as 1.5") };
 
-    /// <summary>Runs a command, or says in one line what is wrong with the arguments.</summary>
+    /// <summary>
+    /// Runs a command, or says in one line what is wrong with the arguments, or with the content or the data folder that it
+    /// could not start on.
+    /// </summary>
     public static int Invoke(RootCommand command, string[] args)
     {
         ParseResult parsed = command.Parse(args);
         if (parsed.Errors.Count == 0)
-            return parsed.Invoke(
-                new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        {
+            try
+            {
+                return parsed.Invoke(
+                    new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+            }
+            catch (Exception e) when (e is ContentException or DataFolderException)
+            {
+                Console.Error.WriteLine(e.Message);
+                return CannotStart;
+            }
+        }
         Console.Error.WriteLine(
             $"{parsed.Errors[0].Message.ReplaceLineEndings(" ").Replace("\t", "")} (--help lists the options)");
         return BadOption;

@@ -36,6 +36,8 @@ public sealed class StartUpTests : IDisposable
     [Theory]
     [InlineData("Fogline.Desktop", "--data {data}", "texts/title.yaml", "save.lost:", "save.lost: { en: [The save, ko: x }",
         ":18: the \"[\" here is not closed")]
+    [InlineData("Fogline.Dev", "open 1-1", "texts/title.yaml", "save.lost:", "save.lost: { en: [The save, ko: x }",
+        ":18: the \"[\" here is not closed")]
     [InlineData("Fogline.Dev", "open 1-1", "stages/area_1/stage_1.yaml", "  - Mon_Star_Bread", "  - Mon_Nonesuch 30 33",
         ": there is no kind \"Mon_Nonesuch\"")]
     public void AContentFaultAtTheStartIsOneLineThatSaysWhere(
