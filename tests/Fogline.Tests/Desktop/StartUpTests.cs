@@ -32,7 +32,8 @@ public sealed class StartUpTests : IDisposable
         AssertRefused("cannot be written", screen.Display, "--data", Path.Combine(data.Path, "lock", "inside"));
     }
 
-    // A stage is read when it opens, the texts before the first frame. Either way the window is fine and says nothing.
+    // The texts are read before the first frame, the stage as it opens, the showcases before the window. The display is
+    // never to blame, and the one line says what is wrong and where.
     [Theory]
     [InlineData("Fogline.Desktop", "--data {data}", "texts/title.yaml", "save.lost:", "save.lost: { en: [The save, ko: x }",
         ":18: the \"[\" here is not closed")]
