@@ -52,18 +52,20 @@ public abstract class CanvasWindow : Xna.Game
         {
             return Refuse(e.Message);
         }
-        catch (Exception e) when (window is not { HasOpened: true })
+        catch (Exception e) when (window is not { HasDevice: true } || e is NoSuitableGraphicsDeviceException)
         {
             return Refuse($"Fogline cannot open a window with OpenGL on this display: {e.GetBaseException().Message.ReplaceLineEndings(" ")}");
         }
     }
 
-    private bool HasOpened { get; set; }
+    /// <summary>Whether the graphics device is up. What fails after that is no fault of the display's.</summary>
+    private bool HasDevice { get; set; }
 
+    // The device is made before this runs, and what this runs (the content loads among it) is the game's own.
     protected override void Initialize()
     {
+        (HasDevice, Window.Title) = (true, "Fogline");
         base.Initialize();
-        (HasOpened, Window.Title) = (true, "Fogline");
     }
 
     private static int Refuse(string reason)

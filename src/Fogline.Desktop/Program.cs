@@ -1,4 +1,7 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+using System.Numerics;
 
 namespace Fogline.Desktop;
 
@@ -8,7 +11,7 @@ public static class Program
     /// <summary>The environment variable that moves the picture cache.</summary>
     public const string CacheVariable = "FOGLINE_PICTURE_CACHE";
 
-    private const int BadOption = 2;
+    private const int CannotStart = 1, BadOption = 2;
 
     public static string CacheFolder => Environment.GetEnvironmentVariable(CacheVariable)
         ?? Path.Combine(UserFolder(Environment.SpecialFolder.LocalApplicationData), "picture-cache");
@@ -16,16 +19,46 @@ public static class Program
     public static Option<string> LanguageOption() =>
         new Option<string>("--lang") { Description = "In place of the system's language" }.AcceptOnlyFromAmong(Texts.Languages);
 
-    /// <summary>Runs a command, or says in one line what is wrong with the arguments.</summary>
+    /// <summary>An option that takes a whole number, at least <paramref name="least"/>, and says so of anything else.</summary>
+    public static Option<int> WholeNumberOption(string name, int least = int.MinValue) =>
+        new(name) { CustomParser = given => Number(given, least, $"a whole number from {least} to {int.MaxValue}") };
+
+    /// <summary>An option that takes a number above 0, such as 1.5, and says so of anything else.</summary>
+    public static Option<float> SizeOption(string name) =>
+        new(name) { CustomParser = given => Number(given, float.Epsilon, "a number above 0, such as 1.5") };
+
+    /// <summary>
+    /// Runs a command, or says in one line what is wrong with the arguments, or with the content or the data folder that it
+    /// could not start on.
+    /// </summary>
     public static int Invoke(RootCommand command, string[] args)
     {
         ParseResult parsed = command.Parse(args);
         if (parsed.Errors.Count == 0)
-            return parsed.Invoke(
-                new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        {
+            try
+            {
+                return parsed.Invoke(
+                    new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+            }
+            catch (Exception e) when (e is ContentException or DataFolderException)
+            {
+                Console.Error.WriteLine(e.Message);
+                return CannotStart;
+            }
+        }
         Console.Error.WriteLine(
             $"{parsed.Errors[0].Message.ReplaceLineEndings(" ").Replace("\t", "")} (--help lists the options)");
         return BadOption;
+    }
+
+    /// <summary>The value given to a number option, or a one-line error that says what it takes.</summary>
+    private static T Number<T>(ArgumentResult given, T least, string wanted) where T : INumber<T>
+    {
+        string text = given.Tokens is [var token] ? token.Value : "";
+        if (T.TryParse(text, CultureInfo.InvariantCulture, out T? value) && T.IsFinite(value) && value >= least) return value;
+        given.AddError($"{(given.Parent as OptionResult)?.Option.Name} takes {wanted}, and \"{text}\" is not one.");
+        return least;
     }
 
     private static int Main(string[] args)
@@ -33,7 +66,8 @@ public static class Program
         Option<string> data = new("--data") { Description = "The folder for saves and settings" };
         Option<string> language = LanguageOption();
         Option<string> scene = new("--scene") { Description = "The scene to open first" };
-        Option<int?> seed = new("--seed") { Description = "Makes the run repeatable" };
+        Option<int> seed = WholeNumberOption("--seed");
+        (seed.Description, seed.DefaultValueFactory) = ("Makes the run repeatable", _ => Random.Shared.Next());
         Option<bool> debugKeys = new("--debug-keys") { Description = "Lets letter, space and function keys reach the game" };
         Option<bool> log = new("--log") { Description = "Prints the debug log" };
 
@@ -42,7 +76,7 @@ public static class Program
         {
             DataFolder = given.GetValue(data) ?? UserFolder(Environment.SpecialFolder.ApplicationData),
             Locale = SystemLocale.For(given.GetValue(language)),
-            Seed = given.GetValue(seed) ?? Random.Shared.Next(),
+            Seed = given.GetValue(seed),
             DebugKeys = given.GetValue(debugKeys),
             DebugLog = given.GetValue(log) ? Console.WriteLine : null,
             ForgiveFaults = true,

@@ -31,6 +31,12 @@ internal static class CheckVerb
         List<Showcase> showcases;
         using (new ScriptedGame(new() { FontMetrics = SystemFonts.Shared }))
         {
+            // Every screen shows texts, so without their table each would only repeat its fault.
+            if (TextTableFault() is { } unreadable)
+            {
+                yield return unreadable.Message;
+                yield break;
+            }
             foreach (ContentException fault in FileFaults()) yield return fault.Message;
             foreach (string name in Assets.Missing) yield return $"missing {name}";
             foreach (string language in Texts.Languages)
@@ -65,6 +71,19 @@ internal static class CheckVerb
             .Concat(IContentCheck.Each(Texts.Rows.Values, CheckText))
             .Concat(IContentCheck.Each(StoryCheck.Scripts, script => CheckGlyphs(script.File, script.Language)))
             .Concat(Discover.All<IContentCheck>().SelectMany(check => check.Faults()));
+    }
+
+    private static ContentException? TextTableFault()
+    {
+        try
+        {
+            _ = Texts.Rows;
+            return null;
+        }
+        catch (ContentException fault)
+        {
+            return fault;
+        }
     }
 
     private static void TryOut(Drawing drawing) =>

@@ -9,7 +9,7 @@ internal static class OpenVerb
     {
         Argument<string> what = new("what") { Description = "A scene, a stage such as 1-5, or a showcase" };
         Option<string> language = Desktop.Program.LanguageOption();
-        Option<int> seed = new("--seed");
+        Option<int> seed = Desktop.Program.WholeNumberOption("--seed");
         Option<bool> debugKeys = new("--debug-keys");
         Command command = new("open", "Open the real window on a scene or a stage") { what, language, seed, debugKeys };
         command.SetAction(given => Open(given.GetRequiredValue(what), new RuntimeOptions

@@ -15,7 +15,8 @@ internal sealed class ShotsVerb(string folder, string locale, float scale, strin
         Argument<string[]> what =
             new("what") { Description = "Beginnings of showcase names, such as art, figures, hud/pause or 1-5" };
         Option<string> language = Desktop.Program.LanguageOption();
-        Option<float> scale = new("--scale") { DefaultValueFactory = _ => 1 };
+        Option<float> scale = Desktop.Program.SizeOption("--scale");
+        scale.DefaultValueFactory = _ => 1;
         Command command = new("shots", "Save a PNG of every screen, figure, effect and stage") { folder, what, language, scale };
         command.SetAction(given =>
         {

@@ -7,6 +7,9 @@ internal sealed class StoreFile(string path)
 {
     private readonly string previous = path + ".previous", temporary = path + ".new";
 
+    /// <summary>Why the latest write failed, if it did. A failure is logged when its reason first differs from this.</summary>
+    private string? failure;
+
     /// <summary>Whether reading found a damaged file and set it aside.</summary>
     public bool WasDamaged { get; private set; }
 
@@ -20,8 +23,41 @@ internal sealed class StoreFile(string path)
         return found ?? new Store();
     }
 
-    public void Write(Store store)
+    /// <summary>Writes the store, or logs why it cannot once for as long as the same reason holds.</summary>
+    public bool TryWrite(Store store)
     {
+        try
+        {
+            Write(store);
+            failure = null;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (e.Message != failure) Log.Error($"Could not save {Path.GetFileName(path)}: {e.Message}");
+            failure = e.Message;
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Moves a file or folder that is in the way to the first free name beside it that marks it damaged, where the player
+    /// can still find it.
+    /// </summary>
+    public static void SetAside(string place, string why)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{place}.damaged-{n}")
+            .First(name => !File.Exists(name) && !Directory.Exists(name));
+        if (Directory.Exists(place)) Directory.Move(place, aside);
+        else File.Move(place, aside);
+        Log.Error($"{place} {why} and was set aside as {Path.GetFileName(aside)}.");
+    }
+
+    private void Write(Store store)
+    {
+        // A folder of the same name would turn every later write away, however often it were tried.
+        foreach (string place in (string[])[temporary, path, previous])
+            if (Directory.Exists(place)) SetAside(place, "is a folder");
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
             using (var json = new Utf8JsonWriter(stream, new() { Indented = true })) WriteJson(json, store);
@@ -33,6 +69,7 @@ internal sealed class StoreFile(string path)
 
     private Store? TryRead(string file)
     {
+        if (Directory.Exists(file)) return Damaged(file, "is a folder");
         if (!File.Exists(file)) return null;
         try
         {
@@ -42,12 +79,15 @@ internal sealed class StoreFile(string path)
         catch (Exception e) when (e is JsonException or InvalidOperationException or KeyNotFoundException or FormatException
             or IOException or UnauthorizedAccessException)
         {
-            string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !File.Exists(name));
-            File.Move(file, aside);
-            WasDamaged = true;
-            Log.Error($"{file} could not be read and was set aside as {Path.GetFileName(aside)}.");
-            return null;
+            return Damaged(file, "could not be read");
         }
+    }
+
+    private Store? Damaged(string file, string why)
+    {
+        SetAside(file, why);
+        WasDamaged = true;
+        return null;
     }
 
     private static Store ReadJson(JsonElement root)

@@ -79,6 +79,7 @@ public static class Stores
     private static FileStream Lock(string folder)
     {
         string path = Path.Combine(folder, "lock");
+        if (Directory.Exists(path)) StoreFile.SetAside(path, "is a folder");
         try
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
@@ -94,16 +95,9 @@ public static class Stores
 
     private static bool TryWrite(Store store, StoreFile? file)
     {
-        try
-        {
-            if (store.IsDirty) file?.Write(store);
-            store.IsDirty = false;
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            if (!SaveIsFailing) Log.Error($"Could not save: {e.Message}");
-            return false;
-        }
+        if (!store.IsDirty) return true;
+        if (file is not null && !file.TryWrite(store)) return false;
+        store.IsDirty = false;
+        return true;
     }
 }

@@ -12,11 +12,10 @@ public static class InGameScene
     public static void Build()
     {
         (int area, int number) = (GlobalData2.currentAreaNumber, GlobalData2.currentStageNumber);
-        (StageFile stage, MissionFile mission) tables;
+        (StageFile Stage, MissionFile Mission) tables;
         try
         {
-            tables = (StageFile.Load(area, number), MissionFile.Load(area, number));
-            foreach (Placement placement in tables.stage.Placements) _ = placement.Template;
+            tables = Read(area, number);
         }
         catch (ContentException fault)
         {
@@ -25,7 +24,17 @@ public static class InGameScene
             Scenes.Load("lobby");
             return;
         }
-        Build(tables.stage, area, number, tables.mission);
+        Build(tables.Stage, area, number, tables.Mission);
+    }
+
+    /// <summary>Reads a stage's mission and board, and makes sure that everything it places exists.</summary>
+    /// <exception cref="ContentException">One of them cannot be read, or a placement names no kind.</exception>
+    public static (StageFile Stage, MissionFile Mission) Read(int area, int number)
+    {
+        MissionFile mission = MissionFile.Load(area, number);
+        StageFile stage = StageFile.Load(area, number);
+        foreach (Placement placement in stage.Placements) _ = placement.Template;
+        return (stage, mission);
     }
 
     /// <summary>

@@ -11,7 +11,7 @@ public sealed class SaveTroubleTests : IDisposable
     [Fact]
     public void AFullDiskKeepsTheLastSaveAndThePlayerIsToldOnce()
     {
-        // Every write to this device fails as on a full disk. Systems without it keep the blocked write of the store tests.
+        // Every write to this device fails as on a full disk.
         if (!File.Exists("/dev/full")) return;
         using var game = new TestGame(folder.Options);
         FoglineGame.Start();
@@ -32,9 +32,13 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.Contains("\"stars\": 1", File.ReadAllText($"{SaveFile}.previous"));
     }
 
+    // Each suffix names a copy that is torn, or that is a folder when the suffix ends in "/".
     [Theory]
     [InlineData("save.json", "save.damaged", "")]
     [InlineData("save.json", "save.lost", "", ".previous")]
+    [InlineData("save.json", "save.damaged", "/")]
+    [InlineData("save.json", "save.lost", "/", ".previous/")]
+    [InlineData("save.json", "save.lost", "", ".previous/")]
     [InlineData("preferences.json", null, "")]
     [InlineData("settings.json", null, "")]
     public void ATornFileIsReportedAndTheGameGoesOnFromWhatIsLeft(string file, string? notice, params string[] torn)
@@ -52,7 +56,16 @@ public sealed class SaveTroubleTests : IDisposable
             }
         }
         string path = Path.Combine(folder.Path, file), whole = File.ReadAllText(path);
-        foreach (string suffix in torn) File.WriteAllText(path + suffix, whole[..(whole.Length / 2)]);
+        foreach (string suffix in torn)
+        {
+            if (!suffix.EndsWith('/'))
+            {
+                File.WriteAllText(path + suffix, whole[..(whole.Length / 2)]);
+                continue;
+            }
+            File.Delete(path + suffix.TrimEnd('/'));
+            Directory.CreateDirectory(path + suffix);
+        }
 
         List<string> errors = [];
         using var game = new TestGame(folder.Options with { ErrorLog = errors.Add });
@@ -68,6 +81,7 @@ public sealed class SaveTroubleTests : IDisposable
 
         Assert.Equal(notice, told);
         Assert.Contains(errors.Concat(game.Errors), line => line.Contains(file));
+        Assert.True(File.Exists(SaveFile) && !Stores.SaveIsFailing);
         Assert.Equal(file == "settings.json" ? "total_score" : "best", ServiceSettings.Current.Leaderboard);
     }
 

@@ -3,7 +3,10 @@ using System.Diagnostics;
 
 namespace Fogline.Tests;
 
-/// <summary>One of our programs, or a tool of the system's, in a process that is killed when the test is done with it.</summary>
+/// <summary>
+/// One of our programs (by its name, or by the path of a copy of its .dll), or a tool of the system's, in a process that is
+/// killed when the test is done with it.
+/// </summary>
 public sealed class ChildProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
@@ -12,8 +15,7 @@ public sealed class ChildProcess : IDisposable
 
     public ChildProcess(string program, string[] arguments, string? display = null, params (string, string)[] variables)
     {
-        string ours = Path.Combine(AppContext.BaseDirectory, "..", "..", program,
-            new DirectoryInfo(AppContext.BaseDirectory).Name, $"{program}.dll");
+        string ours = program.EndsWith(".dll", StringComparison.Ordinal) ? program : Built(program);
         ProcessStartInfo start = File.Exists(ours) ? new("dotnet", [ours, .. arguments]) : new(program, arguments);
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         start.Environment["DISPLAY"] = display;
@@ -28,6 +30,10 @@ public sealed class ChildProcess : IDisposable
 
     public ConcurrentQueue<string> Output { get; } = [];
     public ConcurrentQueue<string> Errors { get; } = [];
+
+    /// <summary>Where the build put one of our programs, as this test project was built beside it.</summary>
+    public static string Built(string program) => Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", program,
+        new DirectoryInfo(AppContext.BaseDirectory).Name, $"{program}.dll"));
 
     /// <summary>Asks again and again, in real time, until the condition holds.</summary>
     public void Until(Func<bool> condition, string what)

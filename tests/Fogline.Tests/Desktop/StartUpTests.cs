@@ -8,6 +8,8 @@ public sealed class StartUpTests : IDisposable
 
     [Theory]
     [InlineData("--lang xx", "xx")]
+    [InlineData("--seed abc", "--seed takes a whole number")]
+    [InlineData("--seed 99999999999", "--seed takes a whole number")]
     [InlineData("--fly", "--fly")]
     [InlineData("--scene attic", "new_start")]
     [InlineData("--log", "display")]
@@ -30,10 +32,33 @@ public sealed class StartUpTests : IDisposable
         AssertRefused("cannot be written", screen.Display, "--data", Path.Combine(data.Path, "lock", "inside"));
     }
 
-    private static void AssertRefused(string mention, string? display, params string[] arguments)
+    // The texts are read before the first frame, the stage as it opens, the showcases before the window. The display is
+    // never to blame, and the one line says what is wrong and where.
+    [Theory]
+    [InlineData("Fogline.Desktop", "--data {data}", "texts/title.yaml", "save.lost:", "save.lost: { en: [The save, ko: x }",
+        ":18: the \"[\" here is not closed")]
+    [InlineData("Fogline.Dev", "open 1-1", "texts/title.yaml", "save.lost:", "save.lost: { en: [The save, ko: x }",
+        ":18: the \"[\" here is not closed")]
+    [InlineData("Fogline.Dev", "open 1-1", "stages/area_1/stage_1.yaml", "  - Mon_Star_Bread", "  - Mon_Nonesuch 30 33",
+        ": there is no kind \"Mon_Nonesuch\"")]
+    public void AContentFaultAtTheStartIsOneLineThatSaysWhere(
+        string program, string arguments, string file, string beginning, string broken, string says)
     {
-        using var game = new ChildProcess("Fogline.Desktop", arguments, display);
+        using var copy = new ProgramCopy(program);
+        int line = copy.Break(file, beginning, broken);
+        using var screen = new VirtualScreen();
+        AssertRefused($"{file}:{line}{says}", screen.Display, copy.Dll, arguments.Replace("{data}", data.Path).Split(' '));
+    }
+
+    private static void AssertRefused(string mention, string? display, params string[] arguments) =>
+        AssertRefused(mention, display, "Fogline.Desktop", arguments);
+
+    private static void AssertRefused(string mention, string? display, string program, string[] arguments)
+    {
+        using var game = new ChildProcess(program, arguments, display);
         Assert.NotEqual(0, game.ExitCode());
-        Assert.Contains(mention, Assert.Single(game.Errors));
+        string told = Assert.Single(game.Errors);
+        Assert.Contains(mention, told);
+        Assert.DoesNotContain("System.", told);
     }
 }

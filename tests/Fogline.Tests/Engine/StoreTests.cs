@@ -78,18 +78,91 @@ public sealed class StoreTests : IDisposable
         using (Open()) Expect.Equal((3, false), (Stores.Save.GetInt("stars"), Stores.SaveWasDamaged));
     }
 
-    [Fact]
-    public void ASaveThatCannotBeWrittenIsTriedAgain()
+    // A folder where a store keeps a file, as a slip in a file manager leaves one, goes aside as a damaged file does.
+    [Theory]
+    [InlineData(2, false, "save.json.new")]
+    [InlineData(2, false, "save.json.previous")]
+    [InlineData(1, true, "save.json")]
+    [InlineData(0, true, "save.json", "save.json.previous")]
+    [InlineData(2, false, "preferences.json", "preferences.json.new")]
+    [InlineData(2, false, "lock")]
+    public void AFolderInAStoresWayIsSetAsideAndSavingGoesOn(int survivor, bool damaged, params string[] folders)
     {
-        using HeadlessHost host = Open();
-        DirectoryInfo obstacle = Directory.CreateDirectory($"{SaveFile}.new");
-        Stores.Save.Set("stars", 1);
-        host.Step();
-        Assert.True(Stores.SaveIsFailing);
+        using (HeadlessHost host = Open())
+        {
+            foreach (int stars in (int[])[1, 2])
+            {
+                Stores.Save.Set("stars", stars);
+                host.Step();
+            }
+        }
+        foreach (string name in folders) MakeFolder(name);
 
-        obstacle.Delete();
+        using (HeadlessHost host = Open())
+        {
+            Expect.Equal((survivor, damaged, survivor == 0),
+                (Stores.Save.GetInt("stars"), Stores.SaveWasDamaged, Stores.SaveWasLost));
+            Stores.Save.Set("stars", 3);
+            Stores.Prefs.Set("stars", 3);
+            host.Step();
+            Stores.FlushPrefs();
+            Assert.False(Stores.SaveIsFailing);
+        }
+        foreach (string name in folders) Assert.True(Directory.Exists(Path.Combine(folder.Path, $"{name}.damaged-1")), name);
+        using (Open())
+            Expect.Equal((3, 3, false), (Stores.Save.GetInt("stars"), Stores.Prefs.GetInt("stars"), Stores.SaveWasDamaged));
+    }
+
+    [Theory]
+    [InlineData("save.json.new")]
+    [InlineData("save.json.previous")]
+    [InlineData("save.json")]
+    [InlineData("preferences.json.new")]
+    public void AFolderThatAppearsDuringPlayIsSetAsideAtTheNextWrite(string name)
+    {
+        using (HeadlessHost host = Open())
+        {
+            foreach (int stars in (int[])[1, 2])
+            {
+                Stores.Save.Set("stars", stars);
+                Stores.Prefs.Set("stars", stars);
+                host.Step();
+                Stores.FlushPrefs();
+                if (stars == 1) MakeFolder(name);
+            }
+            Assert.False(Stores.SaveIsFailing);
+        }
+        Assert.True(Directory.Exists(Path.Combine(folder.Path, $"{name}.damaged-1")));
+        using (Open()) Expect.Equal((2, 2), (Stores.Save.GetInt("stars"), Stores.Prefs.GetInt("stars")));
+    }
+
+    [Theory]
+    [InlineData("save.json")]
+    [InlineData("preferences.json")]
+    [InlineData("save.json", "preferences.json")]
+    public void AWriteThatKeepsFailingIsTriedAgainAndLoggedOnce(params string[] failing)
+    {
+        // Every write to this device fails as on a full disk, and nothing in the folder can mend that.
+        if (!File.Exists("/dev/full")) return;
+        List<string> errors = [];
+        using var host = new HeadlessHost(new() { DataFolder = folder.Path, ErrorLog = errors.Add });
+        string[] files = [.. failing.Select(file => Path.Combine(folder.Path, file))];
+        foreach (string file in files) File.CreateSymbolicLink($"{file}.new", "/dev/full");
+        Stores.Save.Set("stars", 1);
+        Stores.Prefs.Set("stars", 1);
+        for (int frame = 0; frame < 20 * Clock.FramesPerSecond; frame++)
+        {
+            host.Step();
+            Stores.FlushPrefs();
+        }
+        Assert.Equal(failing.Contains("save.json"), Stores.SaveIsFailing);
+        Assert.Equal(files.Length, errors.Count);
+
+        foreach (string file in files) File.Delete($"{file}.new");
         host.Until(() => !Stores.SaveIsFailing);
-        Assert.Contains("stars", File.ReadAllText(SaveFile));
+        Stores.FlushPrefs();
+        foreach (string file in (string[])[SaveFile, Path.Combine(folder.Path, "preferences.json")])
+            Assert.Contains("stars", File.ReadAllText(file));
     }
 
     [Fact]
@@ -111,6 +184,13 @@ public sealed class StoreTests : IDisposable
                 reached = frame;
             }
         }
+    }
+
+    private void MakeFolder(string name)
+    {
+        string path = Path.Combine(folder.Path, name);
+        File.Delete(path);
+        Directory.CreateDirectory(path);
     }
 
     private HeadlessHost Open() => new(new() { DataFolder = folder.Path, ErrorLog = _ => { } });

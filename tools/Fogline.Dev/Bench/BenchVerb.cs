@@ -14,13 +14,14 @@ internal static class BenchVerb
 
     public static Command Command()
     {
-        Option<int> runs = new("--runs") { Description = "A figure is its median over this many", DefaultValueFactory = _ => 3 };
+        Option<int> runs = Desktop.Program.WholeNumberOption("--runs", least: 1);
+        (runs.Description, runs.DefaultValueFactory) = ("A figure is its median over this many", _ => 3);
         Option<bool> verbose = new("--verbose") { Description = "Also prints every scene's figures and the late pictures" };
         Option<string> replay = new("--replay") { Hidden = true };
         Command command = new("bench", "Measure frame times, loading and memory against their limits") { runs, verbose, replay };
         command.SetAction(given => given.GetValue(replay) is { } file
             ? ReplayWindow.Show(Recording.Read(file))
-            : Measure(Math.Max(1, given.GetValue(runs)), given.GetValue(verbose)));
+            : Measure(given.GetValue(runs), given.GetValue(verbose)));
         return command;
     }
 

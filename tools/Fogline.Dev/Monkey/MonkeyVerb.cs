@@ -9,8 +9,9 @@ internal static class MonkeyVerb
 
     public static Command Command()
     {
-        Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
-        Option<int> frames = new("--frames") { DefaultValueFactory = _ => 100_000 };
+        Option<int> seed = Desktop.Program.WholeNumberOption("--seed");
+        Option<int> frames = Desktop.Program.WholeNumberOption("--frames", least: 1);
+        (seed.DefaultValueFactory, frames.DefaultValueFactory) = (_ => 1, _ => 100_000);
         Command command = new("monkey", "Throw random input at every scene") { seed, frames };
         command.SetAction(given => Run(given.GetValue(seed), given.GetValue(frames)));
         return command;

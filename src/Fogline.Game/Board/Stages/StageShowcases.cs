@@ -14,8 +14,10 @@ public sealed class StageShowcases : IShowcases, IContentCheck
     public IEnumerable<ContentException> Faults() => IContentCheck.Each(Stages, place =>
         StageFile.Load(place.Area, place.Stage).Placements.ForEach(placement => _ = placement.Template));
 
+    /// <exception cref="ContentException">The stage cannot be read, and so the game would go back to the lobby.</exception>
     private static void Begin(ScriptedGame game, int area, int stage)
     {
+        InGameScene.Read(area, stage);
         game.OpenStage(area, stage).BeginPlay();
 
         // As if the player had come this far, so that a win leads on to the following stage.
