@@ -4,12 +4,14 @@ namespace Fogline.Game;
 public sealed partial class HudBuilder
 {
     private const float UpperRow = 396, LowerRow = 357, BarLeft = -220, BarScale = 0.6f;
+    private const float BarMiddle = 371, BarHeight = 104;
 
     private void BuildTopBar()
     {
         SceneObject sheet = Sheet(page, "TopBar", BarsOrder), bar = sheet.Child("Bar");
         PutBehindTheBoard(sheet);
-        bar.Image("panel_cream", 0, 371, 470, 104);
+        bar.Image("panel_cream", 0, BarMiddle, 470, BarHeight);
+        ui.top_bar_floor = (BarMiddle - BarHeight / 2 + Screen.Height / 2) * UnitsPerPixel;
         ui.top_left = bar.Slides(0, 110);
         BuildHearts(bar);
         ui.score = GoldHeading(bar, "0", 0, UpperRow, 29, 150);

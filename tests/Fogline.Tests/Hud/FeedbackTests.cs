@@ -1,0 +1,59 @@
+namespace Fogline.Tests;
+
+public sealed class FeedbackTests
+{
+    /// <summary>Walking up column 10 closes a line beside a tight cluster of jellies on both of its sides.</summary>
+    private static readonly string Cluster = ScriptedGame.PlainStage(20, 20,
+    [
+        (10, 2, '@'), (8, 8, 'r'), (9, 8, 'y'), (11, 8, 'g'), (12, 8, 'b'), (8, 9, 'r'), (9, 9, 'y'), (11, 9, 'g'),
+        (12, 9, 'b'), (9, 10, 'w'), (11, 10, 'y'),
+    ]);
+
+    [Fact]
+    public void TheTextsOfOneCloseStayClearOfOneAnotherAndOfThePlayer()
+    {
+        using TestGame game = TestGame.OnBoard(Cluster);
+        new_ingame_ui hud = game.Board.ingameUI_Mgr;
+        game.Walk((10, 17));
+
+        int most = 0;
+        for (int frame = 0; frame < 2 * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            Vector2[] player = PlayerPoints(game.Board);
+            Rect[] texts =
+                [.. Enumerable.Range(0, hud.txt1.Length).Where(slot => IsShowing(hud, slot)).Select(slot => TextArea(hud, slot))];
+            most = Math.Max(most, texts.Length);
+            for (int one = 0; one < texts.Length; one++)
+            {
+                Assert.DoesNotContain(player, texts[one].Contains);
+                for (int other = one + 1; other < texts.Length; other++)
+                    Assert.False(Overlap(texts[one], texts[other]), $"frame {frame}: {texts[one]} and {texts[other]}");
+            }
+        }
+        Assert.True(most >= 6, $"only {most} texts at once");
+    }
+
+    private static bool IsShowing(new_ingame_ui hud, int slot) =>
+        hud.txt1_ani[slot].t_position!.IsPlaying && hud.txt1_label[slot].Object.Alpha > 0.2f;
+
+    /// <summary>In canvas pixels.</summary>
+    private static Rect TextArea(new_ingame_ui hud, int slot)
+    {
+        Label label = hud.txt1_label[slot];
+        Vector2 centre = (hud.txt1[slot].LocalPosition + label.Object.LocalPosition).XY();
+        return Rect.Around(centre / hud.ScreenFactor, label.TextSize * label.Object.LocalScale.XY() / hud.ScreenFactor);
+    }
+
+    /// <summary>The player's feet, chest and shoulders, in canvas pixels.</summary>
+    private static Vector2[] PlayerPoints(GameSystemMgr board)
+    {
+        Camera camera = board.ingameUI_Mgr.under_ball_con.main_cam;
+        Vector3 feet = board.playerPosition.Position;
+        Vector3[] parts = [default, CharacterBase.Chest, CharacterBase.Shoulders];
+        return [.. parts.Select(part => camera.WorldToScreen(feet + part))];
+    }
+
+    private static bool Overlap(Rect one, Rect other) =>
+        one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
+}
