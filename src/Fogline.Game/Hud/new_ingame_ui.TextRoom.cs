@@ -55,7 +55,8 @@ public sealed partial class new_ingame_ui
             takenRoom[taken++] = new(low.X, low.Y - TextRise, high.X - low.X, high.Y - low.Y + TextRise);
         }
         // The banners come up with the bonus, a moment after the texts of the same close.
-        if (!banner_room.IsEmpty) takenRoom[taken++] = banner_room with { Y = banner_room.Y - TextRise, Height = banner_room.Height + TextRise };
+        if (!banner_room.IsEmpty)
+            takenRoom[taken++] = banner_room with { Y = banner_room.Y - TextRise, Height = banner_room.Height + TextRise };
         // A text that would end its rise in the top bar starts lower.
         if (float.IsFinite(top_bar_floor)) takenRoom[taken++] = new(-sc_width, top_bar_floor - TextRise, 3 * sc_width, sc_height);
         ReadOnlySpan<Rect> rooms = takenRoom.AsSpan(0, taken);

@@ -34,6 +34,34 @@ public sealed class FeedbackTests
         Assert.True(most >= 6, $"only {most} texts at once");
     }
 
+    [Fact]
+    public void OnTheTopRowsTheStaminaBarKeepsBesideThePlayerAndOffTheTopBar()
+    {
+        using TestGame game = TestGame.OnBoard(ScriptedGame.PlainStage(36, 44, [(18, 2, '@')]));
+        new_ingame_ui hud = game.Board.ingameUI_Mgr;
+        SceneObject topBar = hud.score.Object.Parent!.Parent!;
+        Widget[] said = [.. topBar.AllInChildren<Widget>().Where(widget => widget is not Sprite { SpriteName: "panel_cream" })];
+
+        // Round the claimed edge: up the left, along the top row, and down the right.
+        foreach ((int x, int y) in (ReadOnlySpan<(int, int)>)[(2, 2), (2, 22), (2, 42), (18, 42), (34, 42), (34, 22)])
+        {
+            game.Walk((x, y)).Step();
+            Rect bar = CanvasArea(hud.now_bar_overlay);
+            Vector2 feet = PlayerPoints(game.Board)[0];
+            Assert.True(Vector2.Distance(bar.Centre, feet) < 120, $"at {(x, y)} the bar is {bar.Centre}, the player {feet}");
+            foreach (Widget widget in said.Where(widget => widget.Object.ActiveInScene && widget.Enabled))
+                Assert.False(Overlap(bar, CanvasArea(widget)), $"at {(x, y)} the bar covers {widget.Object.Path}");
+        }
+    }
+
+    private static Rect CanvasArea(Widget widget)
+    {
+        Rect box = widget is Label label ? Rect.Around(label.Box.Centre, Vector2.Max(label.Box.Size, label.TextSize)) : widget.Box;
+        Camera camera = Camera.Of(widget.Object)!;
+        return Rect.Between(camera.WorldToScreen(widget.Object.ToWorld(new(box.Min, 0))),
+            camera.WorldToScreen(widget.Object.ToWorld(new(box.Max, 0))));
+    }
+
     private static bool IsShowing(new_ingame_ui hud, int slot) =>
         hud.txt1_ani[slot].t_position!.IsPlaying && hud.txt1_label[slot].Object.Alpha > 0.2f;
 

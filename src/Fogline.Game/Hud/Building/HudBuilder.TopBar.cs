@@ -9,8 +9,7 @@ public sealed partial class HudBuilder
     private void BuildTopBar()
     {
         SceneObject sheet = Sheet(page, "TopBar", BarsOrder), bar = sheet.Child("Bar");
-        PutBehindTheBoard(sheet);
-        bar.Image("panel_cream", 0, BarMiddle, 470, BarHeight);
+        PutBehindTheBoard(bar.Image("panel_cream", 0, BarMiddle, 470, BarHeight).Object);
         ui.top_bar_floor = (BarMiddle - BarHeight / 2 + Screen.Height / 2) * UnitsPerPixel;
         ui.top_left = bar.Slides(0, 110);
         BuildHearts(bar);
@@ -31,10 +30,13 @@ public sealed partial class HudBuilder
         ui.right = quests.Slides(0, 110);
     }
 
-    /// <summary>On the board's top rows the player reaches up into the bar, and must not vanish behind it.</summary>
-    private static void PutBehindTheBoard(SceneObject sheet)
+    /// <summary>
+    /// On the board's top rows the player reaches up into the bar, and must not vanish behind it; what the bar says is
+    /// drawn over the player all the same.
+    /// </summary>
+    private static void PutBehindTheBoard(SceneObject panel)
     {
-        sheet.Layer = Layer.Underlay;
+        panel.Layer = Layer.Underlay;
         Ui.Canvas("HUD behind the board", LayoutWidth, Layer.Underlay);
     }
 
