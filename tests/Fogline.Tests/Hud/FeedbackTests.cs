@@ -56,7 +56,9 @@ public sealed class FeedbackTests
 
     private static Rect CanvasArea(Widget widget)
     {
-        Rect box = widget is Label label ? Rect.Around(label.Box.Centre, Vector2.Max(label.Box.Size, label.TextSize)) : widget.Box;
+        Rect box = widget is Label label
+            ? Rect.Around(label.Box.Centre, Vector2.Max(label.Box.Size, label.TextSize))
+            : widget.Box;
         Camera camera = Camera.Of(widget.Object)!;
         return Rect.Between(camera.WorldToScreen(widget.Object.ToWorld(new(box.Min, 0))),
             camera.WorldToScreen(widget.Object.ToWorld(new(box.Max, 0))));
