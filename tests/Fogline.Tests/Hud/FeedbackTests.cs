@@ -54,6 +54,59 @@ public sealed class FeedbackTests
         }
     }
 
+    [Theory]
+    [InlineData("en_US")]
+    [InlineData("ko_KR")]
+    [InlineData("ja_JP")]
+    [InlineData("zh_CN")]
+    [InlineData("zh_TW")]
+    public void TheResultShowsFourKindsAndTheBonusWholeAndNoTextRunsIntoAnother(string locale)
+    {
+        using var game = new TestGame(new() { Locale = locale });
+        new_ingame_ui hud = HudShowcases.Begin(game);
+        hud.ui_order("result_star3", "star3", "12345", nui_data_bank.None);
+        hud.ListCaptures([new("Mon_Star_Bread", 12), new("Mon_cat", 3), new("Mon_sub01", 2), new("Mon_dog", 1)], 36);
+        game.Seconds(2);
+
+        Panel window = hud.resultListGridTrans.Parent!.Require<Panel>();
+        Camera camera = Camera.Of(window.Object)!;
+        Rect view = Rect.Between(camera.WorldToScreen(window.Object.ToWorld(new(window.View.Min, 0))),
+            camera.WorldToScreen(window.Object.ToWorld(new(window.View.Max, 0))));
+        ResultListItem[] rows = [.. hud.resultListGridTrans.AllInChildren<ResultListItem>()];
+        Assert.Equal(5, rows.Length);
+        foreach (Rect row in rows.Select(row => CanvasArea(row.back)))
+            Assert.True(view.Contains(row.Min) && view.Contains(row.Max), $"{row} is cut by {view}");
+
+        Label[] texts = [.. hud.result_obj.AllInChildren<Label>().Where(label => label.Object.ActiveInScene && label.Text != "")];
+        Assert.DoesNotContain(texts, label => label.Overflows);
+        Rect[] areas = [.. texts.Select(TextArea)];
+        for (int one = 0; one < areas.Length; one++)
+        {
+            for (int other = one + 1; other < areas.Length; other++)
+                Assert.False(Overlap(areas[one], areas[other]), $"\"{texts[one].Text}\" runs into \"{texts[other].Text}\"");
+        }
+
+        // By itself the HUD breaks down a sample score, every part of which paid something.
+        game.Click("Breakdown").Step();
+        Label breakdown = hud.score_check_label;
+        Rect card = CanvasArea(hud.score_check_obj.AllInChildren<Sprite>().First(sprite => sprite.SpriteName == "panel_cream"));
+        Rect said = TextArea(breakdown), plate = TextArea(hud.scoreLabel);
+        Assert.Equal(8, breakdown.Text.Split('\n').Length);
+        Assert.False(breakdown.Overflows || Overlap(said, plate), $"{said} against {plate}");
+        Assert.True(card.Contains(said.Min) && card.Contains(said.Max), $"{said} leaves {card}");
+    }
+
+    /// <summary>Where a label's text is drawn, in canvas pixels.</summary>
+    private static Rect TextArea(Label label)
+    {
+        (Rect box, Vector2 size) = (label.Box, label.TextSize);
+        var text = new Rect(box.X + (box.Width - size.X) * label.Alignment.X, box.Y + (box.Height - size.Y) * label.Alignment.Y,
+            size.X, size.Y);
+        Camera camera = Camera.Of(label.Object)!;
+        return Rect.Between(camera.WorldToScreen(label.Object.ToWorld(new(text.Min, 0))),
+            camera.WorldToScreen(label.Object.ToWorld(new(text.Max, 0))));
+    }
+
     private static Rect CanvasArea(Widget widget)
     {
         Rect box = widget is Label label
