@@ -11,6 +11,9 @@ public sealed partial class new_ingame_ui
 
     private const float TextGap = 2;
 
+    /// <summary>A text moved aside stays nearer the line of things it belongs to than one moved up or down.</summary>
+    private const float UpDownCost = 1.5f;
+
     /// <summary>The player as it stands on the board, in world units from its feet.</summary>
     private static readonly Rect PlayerFigure = new(-0.55f, -0.1f, 1.1f, 1.4f);
 
@@ -33,9 +36,9 @@ public sealed partial class new_ingame_ui
     /// </remarks>
     private Vector2 FreePlace(Vector2 place, Vector2 size, float margin, int slot)
     {
-        if (takenRoom.Length != txt1.Length + 3)
+        if (takenRoom.Length != txt1.Length + 4)
         {
-            takenRoom = new Rect[txt1.Length + 3];
+            takenRoom = new Rect[txt1.Length + 4];
             (acrossToTry, heightsToTry) = (new float[2 * takenRoom.Length + 1], new float[2 * takenRoom.Length + 1]);
         }
         int taken = 0;
@@ -53,6 +56,7 @@ public sealed partial class new_ingame_ui
             Vector2 low = ToLayout(feet + new Vector3(PlayerFigure.Min, 0)).XY();
             Vector2 high = ToLayout(feet + new Vector3(PlayerFigure.Max, 0)).XY();
             takenRoom[taken++] = new(low.X, low.Y - TextRise, high.X - low.X, high.Y - low.Y + TextRise);
+            if (now_bar_trans.Active) takenRoom[taken++] = StaminaBarArea();
         }
         // The banners come up with the bonus, a moment after the texts of the same close.
         if (!banner_room.IsEmpty)
@@ -72,6 +76,7 @@ public sealed partial class new_ingame_ui
             heightsToTry[heights++] = room.Y - size.Y / 2 - TextGap;
         }
 
+        var weights = new Vector2(1, UpDownCost);
         Vector2 best = place;
         float bestDistance = float.PositiveInfinity;
         foreach (float x in acrossToTry.AsSpan(0, across))
@@ -79,7 +84,7 @@ public sealed partial class new_ingame_ui
             foreach (float y in heightsToTry.AsSpan(0, heights))
             {
                 var candidate = new Vector2(x, y);
-                float distance = Vector2.DistanceSquared(candidate, place);
+                float distance = Vector2.DistanceSquared(candidate * weights, place * weights);
                 bool nearer = distance < bestDistance || (distance == bestDistance && y > best.Y);
                 if (nearer && IsFree(Rect.Around(candidate, size), rooms)) (best, bestDistance) = (candidate, distance);
             }

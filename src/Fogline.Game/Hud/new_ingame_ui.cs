@@ -8,8 +8,8 @@ public sealed partial class new_ingame_ui : Component
     /// <summary>Where the stamina bar floats, measured from the player's feet.</summary>
     private static readonly Vector3 OverThePlayer = new(10, 70, 0);
 
-    /// <summary>From the stamina bar's place to the top of its label, and half the bar's width, in layout units.</summary>
-    private const float StaminaBarTop = 42, StaminaBarHalfWidth = 34;
+    /// <summary>From the stamina bar's place up to its label's top and to its own bottom, and half its width.</summary>
+    private const float StaminaBarTop = 42, StaminaBarBottom = 5, StaminaBarHalfWidth = 34;
 
     private static readonly (Key Key, string Order, string Order2, string Order3)[] DebugKeys =
     [
@@ -96,6 +96,14 @@ public sealed partial class new_ingame_ui : Component
         float aside = ToLayout(feet + new Vector3(PlayerFigure.Max.X, 0, 0)).X - ToLayout(feet).X + StaminaBarHalfWidth;
         float way = place.X < sc_width / 2 ? 1 : -1;
         return place + new Vector3(way * aside * MathF.Min(1, over / StaminaBarTop), -over, 0);
+    }
+
+    /// <summary>What the stamina bar and its label cover, in layout units.</summary>
+    private Rect StaminaBarArea()
+    {
+        Vector3 place = now_bar_trans.LocalPosition;
+        float middle = place.X - OverThePlayer.X, height = StaminaBarTop - StaminaBarBottom;
+        return new(middle - StaminaBarHalfWidth, place.Y + StaminaBarBottom, 2 * StaminaBarHalfWidth, height);
     }
 
     private Vector3 ToLayout(Vector3 world) => new(under_ball_con.main_cam.WorldToScreen(world) * ScreenFactor, 0);
