@@ -1,6 +1,7 @@
 namespace Fogline.Game;
 
-// Floating texts keep out of one another's way and off the player, so that a close full of captures stays readable.
+// Floating texts keep out of one another's way, and off the player, its stamina bar, the banners and the top bar, so that
+// a close full of captures stays readable.
 public sealed partial class new_ingame_ui
 {
     /// <summary>How far a floating text rises while it shows, in layout units.</summary>
@@ -27,8 +28,8 @@ public sealed partial class new_ingame_ui
     private float[] acrossToTry = [], heightsToTry = [];
 
     /// <summary>
-    /// The place nearest to <paramref name="place"/> from which a text of <paramref name="size"/> rises clear of the
-    /// player, of the top bar and of every text still in the air, no nearer the sides than <paramref name="margin"/>.
+    /// The place nearest to <paramref name="place"/> from which a text of <paramref name="size"/> rises clear of all that,
+    /// and of every text still in the air, no nearer the sides than <paramref name="margin"/>.
     /// </summary>
     /// <remarks>
     /// All texts rise alike and slow down as they go, so a text that starts above another's present place, or below
