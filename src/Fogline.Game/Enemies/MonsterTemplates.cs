@@ -77,6 +77,8 @@ public static class MonsterTemplates
         obj.Tag = EnemyBase.Tag;
         obj.Add(new Trigger());
         obj.LocalPosition = obj.LocalPosition with { Z = EnemyBase.Depth };
+        float band = monster is BossBase ? StandingDepth.Bosses : StandingDepth.Monsters;
+        monster.myMaterial?.Object.Add(new StandingDepth { Band = band });
         monster.V3newEff4charaBase = obj.Add(new V3new_eff4chara());
         monster.VnewEff4charaBase = obj.Add(new Vnew_eff4chara());
         return obj.Add(monster);

@@ -3,7 +3,7 @@ namespace Fogline.Game;
 /// <summary>One row of the result list: what was captured, how often, and for how much.</summary>
 public sealed class ResultListItem : Component
 {
-    public const float Width = 316, Pitch = 42;
+    public const float Width = 316, Pitch = 36;
 
     public required Sprite icon, back;
     public required Label count, score, totalScore;
@@ -11,7 +11,7 @@ public sealed class ResultListItem : Component
     public static Template Template { get; } = new("ResultListItem", row => row.Add(new ResultListItem
     {
         back = row.Add(new Sprite { SpriteName = "hud_row", Size = new(Width, Pitch - 3), Color = Color.Hex(0xffe9c4) }),
-        icon = row.Icon("", -128, 1, 42),
+        icon = row.Icon("", -128, 1, Pitch - 2),
         count = row.Text("", -62, 0, 20, 44, 30).FromRight(),
         score = row.Text("", -54, 0, 18, 96, 30).FromLeft(),
         totalScore = row.Text("", 146, 0, 21, 96, 30).FromRight(),

@@ -95,9 +95,11 @@ public sealed partial class new_ingame_ui
     {
         txt_num = txt_num + 1 < txt_max ? txt_num + 1 : 0;
         Vector3 place = ToLayout(world);
-        (txt1_label[txt_num].FontSize, txt1_label[txt_num].Text) = (fontSize, text);
-        margin = MathF.Max(margin, (txt1_label[txt_num].TextSize.X + fontSize) / 2);
-        txt1[txt_num].LocalPosition = place with { X = MathF.Max(margin, MathF.Min(place.X, sc_width - margin)) };
+        Label label = txt1_label[txt_num];
+        (label.FontSize, label.Text) = (fontSize, text);
+        margin = MathF.Max(margin, (label.TextSize.X + fontSize) / 2);
+        place.X = MathF.Max(margin, MathF.Min(place.X, sc_width - margin));
+        txt1[txt_num].LocalPosition = new(FreePlace(place.XY(), label.TextSize * TextSwell, margin, txt_num), 0);
         txt1_ani[txt_num].Play(preset);
     }
 }

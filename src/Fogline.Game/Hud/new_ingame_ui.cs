@@ -8,6 +8,9 @@ public sealed partial class new_ingame_ui : Component
     /// <summary>Where the stamina bar floats, measured from the player's feet.</summary>
     private static readonly Vector3 OverThePlayer = new(10, 70, 0);
 
+    /// <summary>From the stamina bar's place up to its label's top and to its own bottom, and half its width.</summary>
+    private const float StaminaBarTop = 42, StaminaBarBottom = 5, StaminaBarHalfWidth = 34;
+
     private static readonly (Key Key, string Order, string Order2, string Order3)[] DebugKeys =
     [
         (Key.Q, "normal_ui", "on", None),
@@ -85,7 +88,29 @@ public sealed partial class new_ingame_ui : Component
     // Late, so that the bar does not trail a step behind the player.
     protected override void OnLateFrame()
     {
-        if (!only_ui_work) now_bar_trans.LocalPosition = ToLayout(gameSystemMgr.playerPosition.Position) + OverThePlayer;
+        if (!only_ui_work) now_bar_trans.LocalPosition = StaminaBarPlace(gameSystemMgr.playerPosition.Position);
+    }
+
+    /// <summary>
+    /// Over the player. On the top rows, where that would cover the top bar, it slides down to the player's side, the
+    /// side towards the middle.
+    /// </summary>
+    private Vector3 StaminaBarPlace(Vector3 feet)
+    {
+        Vector3 place = ToLayout(feet) + OverThePlayer;
+        float over = place.Y + StaminaBarTop - top_bar_floor;
+        if (over <= 0) return place;
+        float aside = ToLayout(feet + new Vector3(PlayerFigure.Max.X, 0, 0)).X - ToLayout(feet).X + StaminaBarHalfWidth;
+        float way = place.X < sc_width / 2 ? 1 : -1;
+        return place + new Vector3(way * aside * MathF.Min(1, over / StaminaBarTop), -over, 0);
+    }
+
+    /// <summary>What the stamina bar and its label cover, in layout units.</summary>
+    private Rect StaminaBarArea()
+    {
+        Vector3 place = now_bar_trans.LocalPosition;
+        float middle = place.X - OverThePlayer.X, height = StaminaBarTop - StaminaBarBottom;
+        return new(middle - StaminaBarHalfWidth, place.Y + StaminaBarBottom, 2 * StaminaBarHalfWidth, height);
     }
 
     private Vector3 ToLayout(Vector3 world) => new(boardCamera.WorldToScreen(world) * ScreenFactor, 0);

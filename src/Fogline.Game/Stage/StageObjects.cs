@@ -93,9 +93,11 @@ public static class StageObjects
         scenery.Add(new T());
     });
 
+    /// <summary>Before the bosses and behind the other monsters, so that each stays in sight where they meet.</summary>
     private static Sprite Stand(SceneObject owner, string picture, float size)
     {
         Sprite sprite = owner.Image(picture, 0, -Foot * size, size, size);
+        sprite.Object.LocalPosition = sprite.Object.LocalPosition with { Z = StandingDepth.At(StandingDepth.Pickups, 0) };
         sprite.Pivot = new(0.5f, 0.1f);
         return sprite;
     }

@@ -249,6 +249,38 @@ public sealed class BossTests
 
     private static Vector3 InWorld(Corner corner) => Camera.Main!.ScreenToWorld(corner.Position);
 
+    [Fact]
+    public void Where_they_meet_a_boss_stands_behind_a_jelly_and_the_jelly_behind_monsters_lower_ones_in_front()
+    {
+        const string crowd = "Boss_GreenPig 18 22, Boss_CreamPig 18 21, Mon_cat 18 23, Mon_dog 18 22";
+        using TestGame game = TestGame.OnBoard(ScriptedGame.PlainStage(36, 44, [(4, 2, '@'), (18, 22, 'r')],
+            $"place: [{crowd.Replace(",", " speed=0,")} speed=0]"));
+        game.Step();
+        DrawList list = game.Draw();
+        string[] backToFront = ["Boss_GreenPig", "Boss_CreamPig", "jelly_red", "Mon_cat", "Mon_dog"];
+        (int First, int Last)[] spans = [.. backToFront.Select(name => Span(list, name))];
+        for (int i = 1; i < spans.Length; i++)
+        {
+            Assert.True(spans[i - 1].Last < spans[i].First,
+                $"{backToFront[i - 1]} {spans[i - 1]} against {backToFront[i]} {spans[i]}");
+        }
+    }
+
+    /// <summary>The first and last places in the draw list of the pictures of a figure, or of a picture.</summary>
+    private static (int First, int Last) Span(DrawList list, string name)
+    {
+        HashSet<Picture> pictures = [.. Understudies.PartsOf([name])];
+        if (Art.Find(name) is { } picture) pictures.Add(picture);
+        (int first, int last) = (int.MaxValue, -1);
+        for (int i = 0; i < list.Items.Length; i++)
+        {
+            if (list.Items[i].Quad.Picture is not { } shown || !pictures.Contains(shown)) continue;
+            (first, last) = (Math.Min(first, i), i);
+        }
+        Assert.True(last >= 0, $"{name} is not drawn");
+        return (first, last);
+    }
+
     private static TestGame With(string boss, string settings = "") =>
         TestGame.OnBoard(BossShowcases.Arena(boss, settings), stamina: 500);
 }

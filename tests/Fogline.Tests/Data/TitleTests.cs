@@ -3,6 +3,35 @@ namespace Fogline.Tests;
 public class TitleTests
 {
     [Fact]
+    public void TheLogoIsPreparedForTheLargestSizeItsLettersPopUpTo()
+    {
+        using var game = new TestGame();
+        game.Open(TitleScene.Name);
+        Picture[] letters = [.. "fogline".Select(letter => (Picture)Art.Get($"logo_{letter}")!)];
+        var survey = new DrawList();
+        game.Runtime.Survey(survey);
+        float[] prepared = [.. letters.Select(letter => LargestDensity(survey, letter))];
+
+        float[] shown = new float[letters.Length];
+        for (int frame = 0; frame < 2 * Clock.FramesPerSecond; frame++)
+        {
+            DrawList list = game.Step().Draw();
+            for (int i = 0; i < letters.Length; i++) shown[i] = MathF.Max(shown[i], LargestDensity(list, letters[i]));
+        }
+
+        for (int i = 0; i < letters.Length; i++)
+            Assert.True(shown[i] > 0 && prepared[i] >= shown[i] * 0.999f, $"{letters[i]}: {prepared[i]} for {shown[i]}");
+    }
+
+    private static float LargestDensity(DrawList list, Picture picture)
+    {
+        float largest = 0;
+        foreach (ref readonly DrawItem item in list.Items)
+            if (item.Quad.Picture == picture) largest = MathF.Max(largest, item.Density);
+        return largest;
+    }
+
+    [Fact]
     public void AReturningPlayerGoesFromTheLogoToTheLobby()
     {
         using var game = new TestGame();

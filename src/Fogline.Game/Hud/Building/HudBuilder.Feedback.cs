@@ -29,8 +29,8 @@ public sealed partial class HudBuilder
         ui.txt1_ani = [.. ui.txt1_label.Select(label => Rising(Rising(label.Object, 1, 1.1f).Object, 2, 0.6f))];
     }
 
-    private static nui_tween3_exchanger Rising(SceneObject text, int preset, float seconds) =>
-        Flashing(text, preset, seconds).Move(preset, default, new(0, 56, 0), seconds, curve: Ease.Out);
+    private static nui_tween3_exchanger Rising(SceneObject text, int preset, float seconds) => Flashing(text, preset, seconds)
+        .Move(preset, default, new(0, new_ingame_ui.TextRise, 0), seconds, curve: Ease.Out);
 
     /// <summary>A preset that pops an object in and leaves it invisible again.</summary>
     private static nui_tween3_exchanger Flashing(SceneObject target, int preset, float seconds)
@@ -53,6 +53,10 @@ public sealed partial class HudBuilder
         ui.bonusExchanger = Shout(Scaled(sheet.Child("BonusPlace", 48, 228), 0.58f).Child("Bonus"), "hud.bonus", Palette.Gold);
         ui.boomExchanger =
             Shout(Hidden(Scaled(sheet.Child("BoomPlace", 0, 250), 0.8f).Child("Boom")), "hud.boom", Color.Hex(0xff7a4d));
+
+        // The combo count and the bonus splash together, in canvas pixels.
+        var shown = new Rect(-100, 188, 215, 84);
+        ui.banner_room = Rect.Between(ToLayout(shown.Min), ToLayout(shown.Max));
     }
 
     private static qor_top_message Banner(SceneObject place, Color color, float fontSize)
@@ -70,6 +74,8 @@ public sealed partial class HudBuilder
         moves.t_position!.Finished += banner.next_step;
         return banner;
     }
+
+    private static Vector2 ToLayout(Vector2 onPage) => (onPage + Screen.Size / 2) * UnitsPerPixel;
 
     private static nui_tween3_exchanger Shout(SceneObject place, string textKey, Color color)
     {

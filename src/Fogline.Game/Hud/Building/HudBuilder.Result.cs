@@ -3,7 +3,8 @@ namespace Fogline.Game;
 // The result popup.
 public sealed partial class HudBuilder
 {
-    private const int ScoreDigits = 7, RowsInView = 4;
+    private const int ScoreDigits = 7, RowsInView = 5;
+    private const float ListMiddle = -38, ListPadding = 6;
     private const float FirstStarSeconds = 0.4f, StarSeconds = 0.3f;
 
     private void BuildResultPopup()
@@ -12,7 +13,9 @@ public sealed partial class HudBuilder
         ui.result_panel = card.Require<Panel>();
         card.Image("panel_popup", 0, -40, 410, 580);
         SceneObject body = card.Child("Body"), sums = body.Child("Sums");
-        BuildFinalScore(body.Child("FinalScore", 0, 168));
+        SceneObject scoreRow = body.Child("FinalScore", 0, 168);
+        BuildFinalScore(scoreRow);
+        BuildBreakdownButton(scoreRow);
         (ui.result_icons, ui.result_x_icons) = QuestRow(body, 104, 1.05f);
         BuildCaptureList(sums);
         ui.result_score_ani = sums.Fades(shown: true).Alpha(3, 1, 0, 0.4f);
@@ -47,15 +50,21 @@ public sealed partial class HudBuilder
 
     private void BuildCaptureList(SceneObject sums)
     {
-        var view = new Vector2(ResultListItem.Width + 4, RowsInView * ResultListItem.Pitch + 12);
-        sums.Image("panel_inset", 0, -32, view.X + 18, view.Y + 18);
-        SceneObject list = sums.Child("List", 0, -32);
+        // At rest the window shows whole rows; a sliver of the next one below says there are more.
+        var view = new Vector2(ResultListItem.Width + 4, RowsInView * ResultListItem.Pitch + 2 * ListPadding);
+        sums.Image("panel_inset", 0, ListMiddle, view.X + 18, view.Y + 18);
+        SceneObject list = sums.Child("List", 0, ListMiddle);
         list.Add(new ScrollView { Panel = list.Add(new Panel { Order = 1, ClipSize = view }) });
-        ui.resultListGridTrans = list.Child("Grid", 0, (view.Y - ResultListItem.Pitch) / 2);
+        ui.resultListGridTrans = list.Child("Grid", 0, (view.Y - ResultListItem.Pitch) / 2 - ListPadding);
 
-        OneLine(sums.Text(Texts.Get("hud.total"), -110, -162, 21, 110).FromLeft());
-        ui.resultScoreFontLabel = OneLine(sums.Text("", 146, -162, 25, 140).FromRight());
-        Button details = sums.IconButton("Breakdown", "icon_book", -144, -162, 44, "button_cream");
+        OneLine(sums.Text(Texts.Get("hud.total"), -150, -166, 21, 150).FromLeft());
+        ui.resultScoreFontLabel = OneLine(sums.Text("", 146, -166, 25, 140).FromRight());
+    }
+
+    /// <summary>The breakdown explains the score, so its button stands beside the score and not in a row of the list.</summary>
+    private void BuildBreakdownButton(SceneObject scoreRow)
+    {
+        Button details = scoreRow.IconButton("Breakdown", "icon_book", -154, 0, 44, "button_cream");
         details.Sends(box, "result", "check_score_set", "on").Image!.SliceScale = 0.6f;
     }
 

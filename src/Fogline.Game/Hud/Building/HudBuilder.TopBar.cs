@@ -4,12 +4,13 @@ namespace Fogline.Game;
 public sealed partial class HudBuilder
 {
     private const float UpperRow = 396, LowerRow = 357, BarLeft = -220, BarScale = 0.6f;
+    private const float BarMiddle = 371, BarHeight = 104;
 
     private void BuildTopBar()
     {
         SceneObject sheet = Sheet(page, "TopBar", BarsOrder), bar = sheet.Child("Bar");
-        PutBehindTheBoard(sheet);
-        bar.Image("panel_cream", 0, 371, 470, 104);
+        PutBehindTheBoard(bar.Image("panel_cream", 0, BarMiddle, 470, BarHeight).Object);
+        ui.top_bar_floor = (BarMiddle - BarHeight / 2 + Screen.Height / 2) * UnitsPerPixel;
         ui.top_left = bar.Slides(0, 110);
         BuildHearts(bar);
         ui.score = GoldHeading(bar, "0", 0, UpperRow, 29, 150);
@@ -29,10 +30,13 @@ public sealed partial class HudBuilder
         ui.right = quests.Slides(0, 110);
     }
 
-    /// <summary>On the board's top rows the player reaches up into the bar, and must not vanish behind it.</summary>
-    private static void PutBehindTheBoard(SceneObject sheet)
+    /// <summary>
+    /// On the board's top rows the player reaches up into the bar, and must not vanish behind it; what the bar says is
+    /// drawn over the player all the same.
+    /// </summary>
+    private static void PutBehindTheBoard(SceneObject panel)
     {
-        sheet.Layer = Layer.Underlay;
+        panel.Layer = Layer.Underlay;
         Ui.Canvas("HUD behind the board", LayoutWidth, Layer.Underlay);
     }
 
