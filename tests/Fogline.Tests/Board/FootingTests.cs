@@ -32,6 +32,42 @@ public class FootingTests
         Assert.True(sawFog);
     }
 
+    // Beside an open line up column 12, which spans x from 3.84 to 4.16: clear of it, grazing it from either side, with
+    // the line close by the edge of the monster's middle cell, and across it.
+    [Theory]
+    [InlineData(3.50f)]
+    [InlineData(3.55f)]
+    [InlineData(3.83f)]
+    [InlineData(4.00f)]
+    [InlineData(4.45f)]
+    [InlineData(4.49f)]
+    [InlineData(4.80f)]
+    public void AMonstersShadowReachesTheLineExactlyWhenItsBodyBurnsIt(float x)
+    {
+        using TestGame game = TestGame.OnBoard(
+            ScriptedGame.PlainStage(26, 26, [(12, 2, '@')], "place: [Mon_Star_Bread 20 20 speed=0]"), stamina: 40);
+        game.Walk((12, 14));
+        EnemyBase monster = Scenes.Find<EnemyMG>()!.GEnemyBases[0];
+        monster.Position = new(x, Cells.Centre(0, 8).Y, EnemyBase.Depth);
+        game.Step(2);
+
+        Picture footprint = Art.Find("board_footprint")!;
+        Rect shadow = Bounds(game.Draw().Items.ToArray().Single(item => item.Quad.Picture == footprint).Quad);
+        bool reaches = game.Board.userGridLine.Any(cell => Overlap(shadow, CanvasRect(cell)));
+        Assert.Equal(reaches, game.Board.isLineHit);
+    }
+
+    private static bool Overlap(Rect a, Rect b)
+    {
+        // Edges that meet on a cell boundary do not overlap.
+        const float Slack = 0.5f;
+        return a.X < b.Max.X - Slack && b.X < a.Max.X - Slack && a.Y < b.Max.Y - Slack && b.Y < a.Max.Y - Slack;
+    }
+
+    private static Rect Bounds(Quad quad) => Rect.Between(
+        Vector2.Min(Vector2.Min(quad.A.Position, quad.B.Position), Vector2.Min(quad.C.Position, quad.D.Position)),
+        Vector2.Max(Vector2.Max(quad.A.Position, quad.B.Position), Vector2.Max(quad.C.Position, quad.D.Position)));
+
     /// <summary>Where a cell lies on the canvas.</summary>
     private static Rect CanvasRect(GameSystemMgr.gridLine cell)
     {
