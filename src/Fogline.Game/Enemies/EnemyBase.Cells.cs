@@ -71,6 +71,9 @@ public partial class EnemyBase
         return (new(left, bottom), new(right, top));
     }
 
+    /// <summary>The cell that one of the eight body points reads for the open line.</summary>
+    public (int X, int Y) BodyPointCell(Vector3 pos, int point) => BodyCell(pos, point);
+
     /// <summary>A monster may be placed here.</summary>
     public bool Create_InGrid(Vector3 pos) => IsInside(pos, out (int, int) cell) && !IsWall(cell);
 

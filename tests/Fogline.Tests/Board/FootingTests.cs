@@ -33,27 +33,33 @@ public class FootingTests
     }
 
     // Beside an open line up column 12, which spans x from 3.84 to 4.16: clear of it, grazing it from either side, with
-    // the line close by the edge of the monster's middle cell, and across it.
+    // the line close by the edge of the monster's middle cell, and across it. A boss reads eight cells some way apart, so
+    // the line can also run through its body between them.
     [Theory]
-    [InlineData(3.50f)]
-    [InlineData(3.55f)]
-    [InlineData(3.83f)]
-    [InlineData(4.00f)]
-    [InlineData(4.45f)]
-    [InlineData(4.49f)]
-    [InlineData(4.80f)]
-    public void AMonstersShadowReachesTheLineExactlyWhenItsBodyBurnsIt(float x)
+    [InlineData("Mon_Star_Bread", 3.50f)]
+    [InlineData("Mon_Star_Bread", 3.55f)]
+    [InlineData("Mon_Star_Bread", 3.83f)]
+    [InlineData("Mon_Star_Bread", 4.00f)]
+    [InlineData("Mon_Star_Bread", 4.45f)]
+    [InlineData("Mon_Star_Bread", 4.49f)]
+    [InlineData("Mon_Star_Bread", 4.80f)]
+    [InlineData("Boss_StrawberryPig", 4.00f)]
+    [InlineData("Boss_StrawberryPig", 4.50f)]
+    [InlineData("Boss_StrawberryPig", 4.90f)]
+    public void AMonstersShadowReachesTheLineExactlyWhenItsBodyBurnsIt(string kind, float x)
     {
         using TestGame game = TestGame.OnBoard(
-            ScriptedGame.PlainStage(26, 26, [(12, 2, '@')], "place: [Mon_Star_Bread 20 20 speed=0]"), stamina: 40);
+            ScriptedGame.PlainStage(36, 36, [(12, 2, '@')], $"place: [{kind} 28 28 speed=0]"), stamina: 40);
         game.Walk((12, 14));
-        EnemyBase monster = Scenes.Find<EnemyMG>()!.GEnemyBases[0];
-        monster.Position = new(x, Cells.Centre(0, 8).Y, EnemyBase.Depth);
+        EnemyBase monster = Scenes.Find<EnemyBase>()!;
+        monster.Position = new(x, Cells.Centre(0, 10).Y, EnemyBase.Depth);
         game.Step(2);
 
         Picture footprint = Art.Find("board_footprint")!;
-        Rect shadow = Bounds(game.Draw().Items.ToArray().Single(item => item.Quad.Picture == footprint).Quad);
-        bool reaches = game.Board.userGridLine.Any(cell => Overlap(shadow, CanvasRect(cell)));
+        Rect[] shadows =
+            [.. game.Draw().Items.ToArray().Where(item => item.Quad.Picture == footprint).Select(item => Bounds(item.Quad))];
+        Assert.NotEmpty(shadows);
+        bool reaches = game.Board.userGridLine.Any(cell => shadows.Any(shadow => Overlap(shadow, CanvasRect(cell))));
         Assert.Equal(reaches, game.Board.isLineHit);
     }
 

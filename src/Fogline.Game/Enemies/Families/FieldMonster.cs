@@ -10,7 +10,9 @@ public abstract class FieldMonster : EnemyBase
     /// <summary>How far the body has spun, from 0 to 360 degrees.</summary>
     public float angle;
 
-    /// <summary>Its eight body points light the open line; a kind that passes over the line, or reads one cell, does not.</summary>
+    /// <summary>
+    /// Its eight body points light the open line. A kind that passes over the line, or feels it in one cell, does not.
+    /// </summary>
     public virtual bool FeelsTheLineWithItsBody => true;
 
     protected virtual bool ThinksWhileFrozen => false;
