@@ -18,6 +18,8 @@ public sealed class BodyFootprint(EnemyBase monster, Figure figure, bool pointsA
 
     protected override void Draw(Painter painter)
     {
+        // A monster shown outside a stage has no board to read.
+        if (monster.gameSystemMgr is null) return;
         if (!figure.Visible || figure.Alpha <= 0 || monster.imDead || !Cells.IsInPlay(monster.Object)) return;
         Color shade = Shade.Faded(figure.Alpha);
         if (pointsApart)
