@@ -51,7 +51,7 @@ public class FootingTests
         using TestGame game = TestGame.OnBoard(
             ScriptedGame.PlainStage(36, 36, [(12, 2, '@')], $"place: [{kind} 28 28 speed=0]"), stamina: 40);
         game.Walk((12, 14));
-        EnemyBase monster = Scenes.Find<EnemyBase>()!;
+        EnemyBase monster = Scenes.Find<EnemyMG>()!.GEnemyBases.Single();
         monster.Position = new(x, Cells.Centre(0, 10).Y, EnemyBase.Depth);
         game.Step(2);
 
@@ -61,6 +61,24 @@ public class FootingTests
         Assert.NotEmpty(shadows);
         bool reaches = game.Board.userGridLine.Any(cell => shadows.Any(shadow => Overlap(shadow, CanvasRect(cell))));
         Assert.Equal(reaches, game.Board.isLineHit);
+    }
+
+    // These read the one cell under the point where they are caught, so that is where they stand.
+    [Theory]
+    [InlineData("Crab")]
+    [InlineData("Reaper")]
+    public void AWalkersFeetAreInTheCellItReads(string kind)
+    {
+        using TestGame game = TestGame.OnBoard(ScriptedGame.PlainStage(26, 26, [(12, 2, '@')], $"place: [{kind} 12 14]"));
+        EnemyBase walker = Scenes.Find<EnemyMG>()!.GEnemyBases.Single();
+        HashSet<GameSystemMgr.gridLine> visited = [];
+        for (int frame = 0; frame < 240; frame++)
+        {
+            game.Step();
+            visited.Add(Cells.Of(walker.Position));
+            Assert.Equal(Cells.Of(walker.Position), Cells.Of(walker.myMaterial.Object.Position));
+        }
+        Assert.True(visited.Count > 1, "It did not walk.");
     }
 
     private static bool Overlap(Rect a, Rect b)
