@@ -64,6 +64,7 @@ public static class BossTemplates
         Figure figure = boss.myMaterial = model.Add(new Figure(kind.Name) { UnitSize = UnitSize });
         boss.MonsterAniplayer = model.Add<BossModel>(
             boss is Mold_Base ? new pig_boss5_con { my_ani = figure } : new boss_type1_con { my_ani = figure });
+        obj.Child("Footprint", z: BodyFootprint.Behind).Add(new BodyFootprint(boss, figure, pointsApart: true));
         MonsterTemplates.Equip(obj, boss);
     }
 

@@ -64,6 +64,16 @@ public partial class EnemyBase
         return walled == 0;
     }
 
+    /// <summary>The cells from the lowest, leftmost body point to the highest, rightmost one.</summary>
+    public (GameSystemMgr.gridLine Low, GameSystemMgr.gridLine High) BodySpan(Vector3 pos)
+    {
+        ((int left, int bottom), (int right, int top)) = (BodyCell(pos, 6), BodyCell(pos, 2));
+        return (new(left, bottom), new(right, top));
+    }
+
+    /// <summary>The cell that one of the eight body points reads for the open line.</summary>
+    public (int X, int Y) BodyPointCell(Vector3 pos, int point) => BodyCell(pos, point);
+
     /// <summary>A monster may be placed here.</summary>
     public bool Create_InGrid(Vector3 pos) => IsInside(pos, out (int, int) cell) && !IsWall(cell);
 

@@ -9,11 +9,11 @@ public static class MonsterTemplates
     public const string KindsFile = "enemies/monsters.yaml", AreasFile = "enemies/areas.yaml";
 
     private const string ReaperKind = "Typhoon";
-    private const float UnitSize = 0.011f, Reach = 0.5f, PatrolRange = 2.2f;
+    private const float UnitSize = 0.009f, Reach = 0.5f, PatrolRange = 2.2f;
     private const int HitPoints = 3, Gold = 1, Score = 3, PoolSize = 4;
 
-    // The body that walls and the line feel is a little smaller than the picture, so that a near miss is a miss.
-    private const float BodyWidth = 0.7f;
+    // Just under two cells, so that the body points lie less than a cell apart and no column or row slips between them.
+    private const float BodyWidth = 0.62f;
 
     // The class behind each family. Each reads its row once and then makes as many monsters as are wanted.
     private static readonly Dictionary<string, Func<DataNode, Func<FieldMonster>>> Families = new()
@@ -145,6 +145,11 @@ public static class MonsterTemplates
         Figure figure = monster.myMaterial = model.Add(new Figure(figureName) { UnitSize = UnitSize });
         model.Add(new SpinningShell(figure, monster.BodayTrans));
         monster.common_enemy_controller = model.Add(new common_enemy_con { my_mesh = figure, spin_monster = true });
+        if (monster.FeelsTheLineWithItsBody)
+        {
+            figure.SetRest("shadow", Channel.Alpha, 0);
+            obj.Child("Footprint", z: BodyFootprint.Behind).Add(new BodyFootprint(monster, figure));
+        }
         Equip(obj, monster);
     }
 }

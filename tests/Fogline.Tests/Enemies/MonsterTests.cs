@@ -111,9 +111,9 @@ public sealed class MonsterTests
         (int, int, char)[] walls = [.. Enumerable.Range(3, 4).SelectMany(y => new[] { (10, y, '#'), (13, y, '#') })];
         using var game = TestGame.OnBoard(ScriptedGame.PlainStage(26, 26, [(4, 2, '@'), .. walls], $"place: [{kind} 11.5 9]"));
         Vector3 nook = Placed.Position = Cells.Centre(11.5f, 5, EnemyBase.Depth);
-        // The body is wider than the nook, and its points can straddle the walls: a way out that only they see as free
-        // leads back in, and a straight one through a wall stops at it.
-        game.Until(() => Vector3.Distance(Placed.Position, nook) > 1.5f, 5);
+        // The body only just fits the nook, so the least drift sideways puts its points in the walls: a way out that only
+        // they see as free leads back in, and a straight one through a wall stops at it. A drifter rattles a while.
+        game.Until(() => Vector3.Distance(Placed.Position, nook) > 1.5f, 12);
         Assert.True(Placed.imAlive && !Placed.imDead);
     }
 

@@ -5,7 +5,7 @@ namespace Fogline.Game;
 /// </summary>
 public sealed class FogSkin(BoardTheme theme) : Visual, ITileSkin
 {
-    private const float ScallopReach = 0.18f, NarrowReach = -0.12f, ScallopSize = 1.28f, RimSize = 1.68f;
+    private const float ScallopReach = -0.04f, NarrowReach = -0.2f, ScallopSize = 1.28f, RimSize = 1.68f;
     private const float LiftSeconds = 0.55f, LiftStagger = 0.25f, LiftHeight = 1.2f;
     private const int MotifWidth = 7, MotifHeight = 4;
 

@@ -48,7 +48,7 @@ public sealed partial class BasicHero : CharacterBase
         }
         PlayerAniplayer.Object.Destroy();
         SceneObject model = template.Create(body_transform);
-        (model.LocalScale, model.LocalPosition) = (new(-1, 1, 1), new(-Cells.Size / 2, 0, 0));
+        (model.LocalScale, model.LocalPosition) = (new(-1, 1, 1), Vector3.Zero);
         PlayerAniplayer = model.Require<player_type1_con>();
         SetActiveCharacter(0);
         gameSystemMgr.currentCharacterName = id;

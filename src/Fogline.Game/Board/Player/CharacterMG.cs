@@ -53,8 +53,8 @@ public sealed class CharacterMG : Component
     {
         player.Tag = PlayerTag;
         player.Add(new Trigger { Radius = TouchRadius });
-        // Models stand half a cell to the left of their parent, and a little low so that their feet are on the line.
-        SceneObject body = player.Child("Body", Cells.Size / 2, -Cells.Size / 3, -1);
+        // The feet stand on the position itself, so that the cell under them is the one that the rules read.
+        SceneObject body = player.Child("Body", z: -1);
         player_type1_con model = player_type1_con.Model(firstModel).Create(body).Require<player_type1_con>();
         model.use_outline = true;
         player.Add(new BasicHero

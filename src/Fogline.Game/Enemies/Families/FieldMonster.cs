@@ -10,6 +10,11 @@ public abstract class FieldMonster : EnemyBase
     /// <summary>How far the body has spun, from 0 to 360 degrees.</summary>
     public float angle;
 
+    /// <summary>
+    /// Its eight body points light the open line. A kind that passes over the line, or feels it in one cell, does not.
+    /// </summary>
+    public virtual bool FeelsTheLineWithItsBody => true;
+
     protected virtual bool ThinksWhileFrozen => false;
     protected virtual bool MovesWhileFrozen => false;
 

@@ -5,6 +5,8 @@ namespace Fogline.Game;
 /// </summary>
 public sealed class Sawtooth_Base : FieldMonster
 {
+    public override bool FeelsTheLineWithItsBody => false;
+
     public const int None = 0, Right = 3, Down = 6, Left = 9, Up = 12;
 
     public int moveDirect;

@@ -3,6 +3,8 @@ namespace Fogline.Game;
 /// <summary>A drifter of uneven pace. It passes over the open line, ignores a freeze, and vanishes the moment it dies.</summary>
 public abstract class TumblingMonster : FieldMonster
 {
+    public override bool FeelsTheLineWithItsBody => false;
+
     private const float Recoil = 0.48f;
 
     public float accelX, accelY;

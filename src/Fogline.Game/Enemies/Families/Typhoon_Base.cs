@@ -3,6 +3,8 @@ namespace Fogline.Game;
 /// <summary>The typhoon: a reaper that roams the claimed ground and spends itself on the player it reaches.</summary>
 public sealed class Typhoon_Base : FieldMonster
 {
+    public override bool FeelsTheLineWithItsBody => false;
+
     protected override float ArrivalSeconds => 1;
 
     public override void Update_Live(Vector3 pos) => Update_Live(pos, true);

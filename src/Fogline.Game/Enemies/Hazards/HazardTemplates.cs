@@ -6,7 +6,8 @@ public static class HazardTemplates
     private const float UnitSize = 0.011f;
     private const int HitPoints = 3, Gold = 1, Score = 5, MonsterEffectTable = 2;
 
-    // A figure's feet are this far below the point where it is caught.
+    // A figure that stays put has its feet this far below the point where it is caught. One that walks stands on that
+    // point, which is also the cell it reads for the open line.
     private const float FeetBelow = 0.46f;
 
     private const float PlacedFuse = 40, SummonedFuse = 12, BlastReach = 1.5f, SweepReach = 3, CountSize = 38;
@@ -101,7 +102,7 @@ public static class HazardTemplates
 
     private static void EightWay(SceneObject obj, EightWayMonster monster)
     {
-        Figure figure = Stand(obj, obj.Name);
+        Figure figure = Stand(obj, obj.Name, feetBelow: 0);
         monster.AngelAniplayer = figure.Object.Add(new pgch_aniplayer
         {
             my_skin_render = figure,
@@ -115,8 +116,8 @@ public static class HazardTemplates
     }
 
     // The bomb moves its body and the animator its model, both about their origins, so the drop lies between them.
-    private static Figure Stand(SceneObject obj, string figure) =>
-        obj.Child("Body").Child("Feet", 0, -FeetBelow).Child("Model").Add(new Figure(figure) { UnitSize = UnitSize });
+    private static Figure Stand(SceneObject obj, string figure, float feetBelow = FeetBelow) =>
+        obj.Child("Body").Child("Feet", 0, -feetBelow).Child("Model").Add(new Figure(figure) { UnitSize = UnitSize });
 
     private static void Finish(SceneObject obj, Figure figure, EnemyBase monster)
     {
