@@ -121,7 +121,8 @@ internal sealed class ReplayWindow : CanvasWindow
             figures.Add(("save_frame_ms", frames.Where(frame => frame.Saved).Max(frame => frame.UpdateMs)));
         foreach ((string name, double value) in figures) Console.WriteLine($"{recording} {name} {value:0.###}");
         Console.WriteLine($"{recording} late_pictures {renderer.LatePictures.Count} {string.Join(", ", renderer.LatePictures)}");
-        Console.WriteLine($"{recording} worst_frame {Array.IndexOf(frames, frames.MaxBy(frame => frame.Bytes))}");
+        long worst = play.Max(frame => frame.Bytes);
+        Console.WriteLine($"{recording} worst_frame {Array.FindIndex(frames, frame => frame.InPlay && frame.Bytes == worst)}");
     }
 
     private record struct Frame(
