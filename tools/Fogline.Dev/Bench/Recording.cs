@@ -44,6 +44,8 @@ internal sealed record Recording(StageId Stage, bool OnMap)
     {
         var game = new ScriptedGame(options with { Seed = Seed, FontMetrics = SystemFonts.Shared });
         Party.WriteSave(Stage);
+        // The title has given every player a device id, kept in the preferences, before the first stage.
+        HttpWebHelper.GetUniqueID();
         InitData.LoadNow();
         return game;
     }
