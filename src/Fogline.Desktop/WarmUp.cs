@@ -41,6 +41,8 @@ public static class WarmUp
         try
         {
             _ = (EffectAssets.Count, Bursts.All, Placement.Kinds);
+            // The tables behind the effects, read otherwise by the first frame to show one.
+            _ = (BaseEffect.Catalogue, CompositeStep.Composites, SkillSign.Catalogue, OldestEffect.Tables);
             // The speaker synthesises the sounds themselves.
             foreach (SoundClip clip in SoundClip.LoadAll("sound")) _ = clip.Seconds;
         }

@@ -24,7 +24,7 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
     private const float LargeWindow = 1.2f;
 
     /// <summary>How often, in milliseconds, finished rasters are taken in while waiting, and past how many bytes garbage is cleared.</summary>
-    private const int CollectionCheck = 10, GarbageWhileWaiting = 64 << 20;
+    private const int CollectionCheck = 10, GarbageWhileWaiting = 8 << 20;
 
     private const int SmallPage = Rasteriser.MaxSide, LargePage = 2 * SmallPage, MaxSmallPages = 8, MaxLargePages = 3;
 
@@ -61,6 +61,7 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
     {
         // Reading a drawing leaves large garbage, which only a full collection takes. Pictures made from nothing, as in a
         // first sitting, would pile up hundreds of megabytes of it; while the frame waits anyway, it is cleared as it comes.
+        // Cleared only every 64 MB, what the workers had in hand on top of it still lifted a first sitting past 300 MB.
         Task[] waited = [.. work];
         long collected = GC.GetTotalAllocatedBytes();
         while (!Task.WaitAll(waited, CollectionCheck))

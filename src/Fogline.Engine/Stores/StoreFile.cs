@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace Fogline.Engine;
@@ -6,6 +7,8 @@ namespace Fogline.Engine;
 internal sealed class StoreFile(string path)
 {
     private readonly string previous = path + ".previous", temporary = path + ".new";
+    private readonly ArrayBufferWriter<byte> buffer = new();
+    private Utf8JsonWriter? json;
 
     /// <summary>Why the latest write failed, if it did. A failure is logged when its reason first differs from this.</summary>
     private string? failure;
@@ -58,12 +61,25 @@ internal sealed class StoreFile(string path)
         // A folder of the same name would turn every later write away, however often it were tried.
         foreach (string place in (string[])[temporary, path, previous])
             if (Directory.Exists(place)) SetAside(place, "is a folder");
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+
+        // A frame waits for this, so the text is composed where the last one was, and reaches the file in one write.
+        buffer.ResetWrittenCount();
+        if (json is null) json = new Utf8JsonWriter(buffer, new() { Indented = true });
+        else json.Reset(buffer);
+        WriteJson(json, store);
+        json.Flush();
+
+        // The oldest copy is written over to become the newest, as freeing its blocks and finding new ones would cost the
+        // frame more than the flush. The current copy stays whole all the while, and becomes the previous one.
+        bool replaces = File.Exists(path);
+        if (replaces && File.Exists(previous)) File.Move(previous, temporary, overwrite: true);
+        using (var stream = new FileStream(temporary, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, bufferSize: 0))
         {
-            using (var json = new Utf8JsonWriter(stream, new() { Indented = true })) WriteJson(json, store);
+            stream.Write(buffer.WrittenSpan);
+            stream.SetLength(buffer.WrittenCount);
             stream.Flush(flushToDisk: true);
         }
-        if (File.Exists(path)) File.Replace(temporary, path, previous);
+        if (replaces) File.Replace(temporary, path, previous);
         else File.Move(temporary, path);
     }
 

@@ -26,6 +26,9 @@ public static class Stores
     /// <summary>The latest attempt to write the save failed, as on a full disk. It is tried again every few seconds.</summary>
     public static bool SaveIsFailing { get; private set; }
 
+    /// <summary>How often the save has reached the disk since the stores were opened, so that a host can time those frames.</summary>
+    public static int SavesWritten { get; private set; }
+
     public static bool IsIsolated => standIns is not null;
 
     /// <summary>
@@ -41,6 +44,7 @@ public static class Stores
     {
         if (!save.IsDirty || Clock.Frame < retryFrame) return;
         SaveIsFailing = !TryWrite(save, saveFile);
+        if (!SaveIsFailing && saveFile is not null) SavesWritten++;
         retryFrame = SaveIsFailing ? Clock.Frame + FramesBetweenRetries : 0;
     }
 
@@ -73,7 +77,7 @@ public static class Stores
     {
         folderLock?.Dispose();
         (save, prefs, standIns, saveFile, prefsFile, folderLock) = (new(), new(), null, null, null, null);
-        (retryFrame, SaveIsFailing) = (0, false);
+        (retryFrame, SaveIsFailing, SavesWritten) = (0, false, 0);
     }
 
     private static FileStream Lock(string folder)

@@ -9,6 +9,9 @@ public sealed partial class GameSystemMgr
 
     private float _sasinSpawnTime, _tick, gcTime;
 
+    // The log client reads none of the record it is handed, so one serves every second.
+    private readonly Dictionary<string, string> playLog = new(4);
+
     /// <summary>Shows the joystick (1), the pad (2) or neither, and remembers the choice.</summary>
     public void SetInputMode(int number)
     {
@@ -43,13 +46,9 @@ public sealed partial class GameSystemMgr
     private void LogPlay()
     {
         _tick = Clock.Now;
-        Run(ingameUI_Mgr.clientLog.ClientClick(new Dictionary<string, string>
-        {
-            ["name"] = GameLogMgr.name,
-            ["stage"] = GameLogMgr.stage,
-            ["AreaXY"] = GameLogMgr.AreaXY,
-            ["date"] = GameLogMgr.Now,
-        }));
+        (playLog["name"], playLog["stage"], playLog["AreaXY"], playLog["date"]) =
+            (GameLogMgr.name, GameLogMgr.stage, GameLogMgr.AreaXY, GameLogMgr.Now);
+        Run(ingameUI_Mgr.clientLog.ClientClick(playLog));
     }
 
     private void ReadDebugKeys()

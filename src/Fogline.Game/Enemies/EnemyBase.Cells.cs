@@ -119,7 +119,9 @@ public partial class EnemyBase
     /// <summary>Sets the open line burning at a cell, unless it burns already or the player cannot be hurt.</summary>
     protected void LightFuse((int X, int Y) cell)
     {
-        if (!gameSystemMgr.isLineHit && !characterbase.GetUnbeatableState()) Run(gameSystemMgr.LineHit(cell.X, cell.Y));
+        // With no life left there is no one for a fuse to reach, and it would end as it began: not worth a routine a step.
+        if (gameSystemMgr.isLineHit || gameSystemMgr.playerBase.GetNowHP() <= 0 || characterbase.GetUnbeatableState()) return;
+        Run(gameSystemMgr.LineHit(cell.X, cell.Y));
     }
 
     private void ReportLine((int X, int Y) cell)

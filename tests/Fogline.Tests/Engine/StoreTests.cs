@@ -165,6 +165,26 @@ public sealed class StoreTests : IDisposable
             Assert.Contains("stars", File.ReadAllText(file));
     }
 
+    // The frame that saves waits for the disk, and should not also make garbage for every value in the save.
+    [Fact]
+    public void EachSaveKeepsThePreviousOneAndMakesLittleGarbage()
+    {
+        using HeadlessHost host = Open();
+        for (int stage = 0; stage < 400; stage++) Stores.Save.Set($"stage {stage} stars", 3);
+        long most = 0;
+        foreach (int stars in (int[])[1, 2, 3])
+        {
+            Stores.Save.Set("stars", stars);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            host.Step();
+            most = stars > 1 ? Math.Max(most, GC.GetAllocatedBytesForCurrentThread() - before) : 0;
+        }
+        Assert.InRange(most, 0, 2048);
+        Assert.Contains("\"stars\": 3", File.ReadAllText(SaveFile));
+        Assert.Contains("\"stars\": 2", File.ReadAllText($"{SaveFile}.previous"));
+        Assert.False(File.Exists($"{SaveFile}.new"));
+    }
+
     [Fact]
     public void AProcessKilledWhileSavingLeavesAllOrNoneOfAFramesWrites()
     {

@@ -43,12 +43,16 @@ internal static class BenchVerb
                 figures.Add("start_ms", StartTime(home));
             }
 
-            // Run 0 only fills the caches of pictures and of compiled code, as a player's first sitting does.
-            for (int run = 0; run <= runs; run++)
+            for (int run = 0; run < runs; run++)
             {
-                List<string> lines = Replay(file, scratch.FullName);
-                if (verbose) lines.ForEach(line => Console.Error.WriteLine($"run {run}: {line}"));
-                if (run > 0) figures.AddWorstOf(lines);
+                // A player's first sitting draws every picture from its SVG and compiles with no profile to follow; the
+                // second finds both in the caches the first one filled.
+                string home = Path.Combine(scratch.FullName, $"sitting-{run}");
+                List<string> first = Replay(file, home), second = Replay(file, home);
+                if (verbose) first.ForEach(line => Console.Error.WriteLine($"run {run} first: {line}"));
+                if (verbose) second.ForEach(line => Console.Error.WriteLine($"run {run}: {line}"));
+                figures.AddFirstSittingOf(first);
+                figures.AddWorstOf(second);
             }
             return figures.Report() ? 0 : 1;
         }

@@ -10,6 +10,8 @@ internal sealed class Figures
         ("update_p99_ms", 1),
         ("close_max_ms", 4),
         ("alloc_bytes_per_frame", 64),
+        ("alloc_worst_frame_bytes", 16384),
+        ("save_frame_ms", 4),
         ("gen2_collections", 0),
         ("draw_calls", 30),
         ("frame_vs_floor", 2),
@@ -17,6 +19,7 @@ internal sealed class Figures
         ("start_ms", 1000),
         ("first_start_ms", 4000),
         ("peak_mb", 300),
+        ("first_peak_mb", 300),
         ("growth_mb", 2),
     ];
 
@@ -37,6 +40,10 @@ internal sealed class Figures
         foreach ((string name, _) in Limits)
             if (values.Contains(name)) Add(name, values[name].Max(double.Parse));
     }
+
+    /// <summary>Takes the peak of a run on empty caches.</summary>
+    public void AddFirstSittingOf(IEnumerable<string> lines) => Add("first_peak_mb",
+        lines.Select(line => line.Split(' ')).Where(words => words[1] == "peak_mb").Max(words => double.Parse(words[2])));
 
     /// <returns>Whether every figure was measured and is within its limit.</returns>
     public bool Report()

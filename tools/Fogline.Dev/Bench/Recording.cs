@@ -6,15 +6,19 @@ namespace Fogline.Dev.Bench;
 /// <summary>A stage, or the map at that stage, with every frame's input and the score that came of it.</summary>
 internal sealed record Recording(StageId Stage, bool OnMap)
 {
-    private const int Seed = 4, LongestPlay = 60, MapSweeps = 8, FramesASweep = 40;
+    private const int Seed = 4, LongestPlay = 60, EndingSeconds = 3, MapSweeps = 8, FramesASweep = 40;
 
     private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
 
     public List<InputFrame> Inputs { get; init; } = [];
     public int Score { get; set; }
 
-    public static Recording OfStage(StageId stage) =>
-        new Recording(stage, OnMap: false).Rehearse(game => Attempt.Play(game, Seed, bold: false, seconds: LongestPlay));
+    /// <summary>A stage played until it is won or lost or time is up, and the seconds after, in which it saves its end.</summary>
+    public static Recording OfStage(StageId stage) => new Recording(stage, OnMap: false).Rehearse(game =>
+    {
+        Attempt.Play(game, Seed, bold: false, seconds: LongestPlay);
+        game.Seconds(EndingSeconds);
+    });
 
     public static Recording OfMap(StageId stage) => new Recording(stage, OnMap: true).Rehearse(game =>
     {
@@ -40,6 +44,8 @@ internal sealed record Recording(StageId Stage, bool OnMap)
     {
         var game = new ScriptedGame(options with { Seed = Seed, FontMetrics = SystemFonts.Shared });
         Party.WriteSave(Stage);
+        // The title has given every player a device id, kept in the preferences, before the first stage.
+        HttpWebHelper.GetUniqueID();
         InitData.LoadNow();
         return game;
     }

@@ -5,8 +5,8 @@ namespace Fogline.Dev.Bench;
 /// <summary>Replays recordings through the real renderer, speaker and save file, and prints "scene name value" lines.</summary>
 internal sealed class ReplayWindow : CanvasWindow
 {
-    /// <summary>Every frame is stepped and listed, but only one in so many is shown, followed by one of the floor.</summary>
-    private const int ShownEvery = 8;
+    /// <summary>Every frame is stepped and shown, and one in so many is followed by a frame of the floor.</summary>
+    private const int FloorEvery = 8;
 
     private readonly Recording[] recordings;
     private readonly Task warmUp = WarmUp.Begin();
@@ -66,23 +66,20 @@ internal sealed class ReplayWindow : CanvasWindow
         for (int i = 0; i < frames.Length; i++)
         {
             ref Frame frame = ref frames[i];
-            (int? lines, int collections) = (board?.currentLineCountState, GC.CollectionCount(2));
+            (int? lines, int collections, int saves) = (board?.currentLineCountState, GC.CollectionCount(2), Stores.SavesWritten);
             frame.InPlay = board is null || !Freeze.IsOn;
             long bytes = GC.GetAllocatedBytesForCurrentThread(), began = Stopwatch.GetTimestamp();
-            double used = ThreadClock.Milliseconds;
             runtime.Step(inputs[i]);
             runtime.Draw(list);
-            frame.UpdateMs = ThreadClock.Milliseconds - used;
+            frame.UpdateMs = Since(began);
             speaker?.Update();
             Microsoft.Xna.Framework.FrameworkDispatcher.Update();
-            if (i % ShownEvery == 0)
-            {
-                Present();
-                (frame.ShownMs, frame.DrawCalls) = (Since(began), renderer.DrawCalls);
-            }
+            Present();
+            (frame.ShownMs, frame.DrawCalls) = (Since(began), renderer.DrawCalls);
             frame.Bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-            if (i % ShownEvery == 0) frame.FloorMs = TimeFloor();
-            (frame.Closed, frame.Collections) = (board?.currentLineCountState != lines, GC.CollectionCount(2) - collections);
+            if (i % FloorEvery == 0) frame.FloorMs = TimeFloor();
+            (frame.Closed, frame.Saved) = (board?.currentLineCountState != lines, Stores.SavesWritten != saves);
+            frame.Collections = GC.CollectionCount(2) - collections;
         }
         return frames;
     }
@@ -103,25 +100,32 @@ internal sealed class ReplayWindow : CanvasWindow
 
     private void Print(Recording recording, Frame[] frames)
     {
-        Frame[] play = [.. frames.Where(frame => frame.InPlay)], shown = [.. play.Where(frame => frame.ShownMs > 0)];
-        double frameMs = Figures.Median(shown.Select(frame => frame.ShownMs));
-        double floorMs = Figures.Median(shown.Select(frame => frame.FloorMs));
-        (string Name, double Value)[] figures =
+        Frame[] play = [.. frames.Where(frame => frame.InPlay)];
+        double frameMs = Figures.Median(play.Select(frame => frame.ShownMs));
+        double floorMs = Figures.Median(frames.Where(frame => frame.FloorMs > 0).Select(frame => frame.FloorMs));
+        List<(string Name, double Value)> figures =
         [
             ("frames", play.Length),
             ("update_p50_ms", Figures.Median(play.Select(frame => frame.UpdateMs))),
             ("update_p99_ms", Figures.Percentile(play.Select(frame => frame.UpdateMs), 0.99)),
             ("close_max_ms", Figures.Percentile(play.Where(frame => frame.Closed).Select(frame => frame.UpdateMs), 1)),
-            ("alloc_bytes_per_frame", Figures.Median(shown.Select(frame => (double)frame.Bytes))),
+            ("alloc_bytes_per_frame", play.Average(frame => (double)frame.Bytes)),
+            ("alloc_worst_frame_bytes", play.Max(frame => frame.Bytes)),
             ("gen2_collections", play.Sum(frame => frame.Collections)),
             ("draw_calls", frames.Max(frame => frame.DrawCalls)),
             ("frame_ms", frameMs),
             ("frame_vs_floor", frameMs / floorMs),
         ];
+        // A scene that never saves has no figure for it, rather than a flattering nought.
+        if (frames.Any(frame => frame.Saved))
+            figures.Add(("save_frame_ms", frames.Where(frame => frame.Saved).Max(frame => frame.UpdateMs)));
         foreach ((string name, double value) in figures) Console.WriteLine($"{recording} {name} {value:0.###}");
         Console.WriteLine($"{recording} late_pictures {renderer.LatePictures.Count} {string.Join(", ", renderer.LatePictures)}");
+        long worst = play.Max(frame => frame.Bytes);
+        Console.WriteLine($"{recording} worst_frame {Array.FindIndex(frames, frame => frame.InPlay && frame.Bytes == worst)}");
     }
 
     private record struct Frame(
-        bool InPlay, bool Closed, double UpdateMs, double ShownMs, double FloorMs, long Bytes, int DrawCalls, int Collections);
+        bool InPlay, bool Closed, bool Saved, double UpdateMs, double ShownMs, double FloorMs, long Bytes, int DrawCalls,
+        int Collections);
 }

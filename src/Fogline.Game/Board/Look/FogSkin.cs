@@ -19,6 +19,9 @@ public sealed class FogSkin(BoardTheme theme) : Visual, ITileSkin
     public void Build(TileMap map, int layer, List<Quad> quads)
     {
         if (layer != Grid.LineLayer) return;
+        // Room for a quad to a cell, taken at set-up: a growing list would copy itself in the middle of play. Fog frayed
+        // beyond that would take a growth, once.
+        quads.EnsureCapacity(map.Width * map.Height);
         NoteFog(map);
         AddScallops(map, quads, RimSize, ShadowOffset, Palette.Dusk.Faded(0.12f));
         AddScallops(map, quads, RimSize, default, theme.Rim);

@@ -1,0 +1,38 @@
+namespace Fogline.Tests;
+
+/// <summary>Play that goes on as before makes no garbage: nothing grows, and nothing is begun only to end at once.</summary>
+public sealed class SteadyPlayTests
+{
+    [Fact]
+    public void FogCutIntoStripsFindsRoomForItsEdgesFromTheStart()
+    {
+        using TestGame game = Small([(4, 2, '@')]);
+        TileMap map = Scenes.Find("TileMap")!.Require<TileMap>();
+        List<Quad> fog = map.MeshOf(Grid.LineLayer).Quads;
+        int room = fog.Capacity;
+        // Two claimed columns through the fog, as two cuts with a block on each side would leave them.
+        for (int y = 3; y < 23; y++)
+            foreach (int x in (int[])[8, 16]) map.Set(x, y, Grid.LineLayer, Tiles.Claimed);
+        map.Flush();
+        Assert.True(fog.Count > 500);
+        Assert.Equal(room, fog.Capacity);
+    }
+
+    [Fact]
+    public void AMonsterOnTheLineAfterTheLastLifeStartsNoFuse()
+    {
+        using TestGame game = Small([(10, 2, '@')], more: "place:\n  - Reaper 20 20 speed=0\n");
+        game.Walk((10, 8));
+        EnemyBase monster = Assert.Single(Scenes.Find<EnemyMG>()!.GEnemyBases);
+        // As after the last life: the line is still drawn, and no life is left to take.
+        game.Board.playerBase.Update_UnbeatableState(false);
+        game.Board.playerBase.nowHp = 0;
+        monster.Check_GridLine(Cells.Centre(10, 6));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++) monster.Check_GridLine(Cells.Centre(10, 6));
+        Expect.Equal((0, false), (GC.GetAllocatedBytesForCurrentThread() - before, game.Board.isLineHit));
+    }
+
+    private static TestGame Small((int, int, char)[] marks, int stamina = 40, string more = "") =>
+        TestGame.OnBoard(ScriptedGame.PlainStage(26, 26, marks, more), ScriptedGame.Mission("LC,999,100,200"), stamina);
+}
