@@ -35,6 +35,29 @@ public sealed class FeedbackTests
     }
 
     [Fact]
+    public void AFullCloseOnTheBottomRowsKeepsItsTextsOnTheBoard()
+    {
+        // A short loop from the bottom edge, its line lying over a row of jellies: the bonus rises from a player who
+        // stands two cells above the board's foot.
+        (int, int, char)[] jellies = [.. Enumerable.Range(8, 6).SelectMany(x => (IEnumerable<(int, int, char)>)[(x, 3, 'r'), (x, 4, 'y')])];
+        using TestGame game = TestGame.OnBoard(ScriptedGame.PlainStage(20, 20, [(8, 2, '@'), .. jellies]));
+        new_ingame_ui hud = game.Board.ingameUI_Mgr;
+        float foot = hud.under_ball_con.main_cam.WorldToScreen(Vector3.Zero).Y;
+        game.Walk((8, 4), (13, 4), (13, 2));
+
+        int most = 0;
+        for (int frame = 0; frame < 2 * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            Rect[] texts =
+                [.. Enumerable.Range(0, hud.txt1.Length).Where(slot => IsShowing(hud, slot)).Select(slot => TextArea(hud, slot))];
+            most = Math.Max(most, texts.Length);
+            foreach (Rect text in texts) Assert.True(text.Y >= foot, $"frame {frame}: {text} hangs below the board's foot at {foot}");
+        }
+        Assert.True(most >= 6, $"only {most} texts at once");
+    }
+
+    [Fact]
     public void OnTheTopRowsTheStaminaBarKeepsBesideThePlayerAndOffTheTopBar()
     {
         using TestGame game = TestGame.OnBoard(ScriptedGame.PlainStage(36, 44, [(18, 2, '@')]));
