@@ -12,6 +12,9 @@ public sealed partial class new_ingame_ui
 
     private const float TextGap = 2;
 
+    /// <summary>Side by side, two texts closer than a space read as one number.</summary>
+    private const float TextSpace = 8;
+
     /// <summary>A text moved aside stays nearer the line of things it belongs to than one moved up or down.</summary>
     private const float UpDownCost = 1.5f;
 
@@ -48,7 +51,7 @@ public sealed partial class new_ingame_ui
             if (other == slot || txt1_ani[other].t_position is not { IsPlaying: true }) continue;
             Vector2 start = txt1[other].LocalPosition.XY(), seen = txt1_label[other].TextSize * TextSwell;
             float risen = txt1_label[other].Object.LocalPosition.Y;
-            takenRoom[taken++] = new(start.X - seen.X / 2, start.Y - seen.Y / 2, seen.X, seen.Y + risen);
+            takenRoom[taken++] = new(start.X - seen.X / 2 - TextSpace, start.Y - seen.Y / 2, seen.X + 2 * TextSpace, seen.Y + risen);
         }
         if (!only_ui_work)
         {

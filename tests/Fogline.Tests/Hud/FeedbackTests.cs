@@ -28,7 +28,7 @@ public sealed class FeedbackTests
             {
                 Assert.DoesNotContain(player, texts[one].Contains);
                 for (int other = one + 1; other < texts.Length; other++)
-                    Assert.False(Overlap(texts[one], texts[other]), $"frame {frame}: {texts[one]} and {texts[other]}");
+                    Assert.False(Overlap(Spaced(texts[one]), texts[other]), $"frame {frame}: {texts[one]} and {texts[other]}");
             }
         }
         Assert.True(most >= 6, $"only {most} texts at once");
@@ -159,6 +159,11 @@ public sealed class FeedbackTests
         Vector3[] parts = [default, CharacterBase.Chest, CharacterBase.Shoulders];
         return [.. parts.Select(part => camera.WorldToScreen(feet + part))];
     }
+
+    /// <summary>Two texts side by side with less than a space between them read as one number.</summary>
+    private static Rect Spaced(Rect text) => text with { X = text.X - SpaceBetweenTexts, Width = text.Width + 2 * SpaceBetweenTexts };
+
+    private const float SpaceBetweenTexts = 6;
 
     private static bool Overlap(Rect one, Rect other) =>
         one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
