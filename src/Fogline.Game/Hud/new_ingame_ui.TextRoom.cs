@@ -51,7 +51,8 @@ public sealed partial class new_ingame_ui
             if (other == slot || txt1_ani[other].t_position is not { IsPlaying: true }) continue;
             Vector2 start = txt1[other].LocalPosition.XY(), seen = txt1_label[other].TextSize * TextSwell;
             float risen = txt1_label[other].Object.LocalPosition.Y;
-            takenRoom[taken++] = new(start.X - seen.X / 2 - TextSpace, start.Y - seen.Y / 2, seen.X + 2 * TextSpace, seen.Y + risen);
+            takenRoom[taken++] =
+                new(start.X - seen.X / 2 - TextSpace, start.Y - seen.Y / 2, seen.X + 2 * TextSpace, seen.Y + risen);
         }
         if (!only_ui_work)
         {

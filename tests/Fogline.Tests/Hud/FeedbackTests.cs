@@ -39,7 +39,8 @@ public sealed class FeedbackTests
     {
         // A short loop from the bottom edge, its line lying over a row of jellies: the bonus rises from a player who
         // stands two cells above the board's foot.
-        (int, int, char)[] jellies = [.. Enumerable.Range(8, 6).SelectMany(x => (IEnumerable<(int, int, char)>)[(x, 3, 'r'), (x, 4, 'y')])];
+        (int, int, char)[] jellies =
+            [.. Enumerable.Range(8, 6).SelectMany(x => (IEnumerable<(int, int, char)>)[(x, 3, 'r'), (x, 4, 'y')])];
         using TestGame game = TestGame.OnBoard(ScriptedGame.PlainStage(20, 20, [(8, 2, '@'), .. jellies]));
         new_ingame_ui hud = game.Board.ingameUI_Mgr;
         float foot = hud.under_ball_con.main_cam.WorldToScreen(Vector3.Zero).Y;
@@ -52,7 +53,8 @@ public sealed class FeedbackTests
             Rect[] texts =
                 [.. Enumerable.Range(0, hud.txt1.Length).Where(slot => IsShowing(hud, slot)).Select(slot => TextArea(hud, slot))];
             most = Math.Max(most, texts.Length);
-            foreach (Rect text in texts) Assert.True(text.Y >= foot, $"frame {frame}: {text} hangs below the board's foot at {foot}");
+            foreach (Rect text in texts)
+                Assert.True(text.Y >= foot, $"frame {frame}: {text} hangs below the board's foot at {foot}");
         }
         Assert.True(most >= 6, $"only {most} texts at once");
     }
@@ -161,7 +163,8 @@ public sealed class FeedbackTests
     }
 
     /// <summary>Two texts side by side with less than a space between them read as one number.</summary>
-    private static Rect Spaced(Rect text) => text with { X = text.X - SpaceBetweenTexts, Width = text.Width + 2 * SpaceBetweenTexts };
+    private static Rect Spaced(Rect text) =>
+        text with { X = text.X - SpaceBetweenTexts, Width = text.Width + 2 * SpaceBetweenTexts };
 
     private const float SpaceBetweenTexts = 6;
 
