@@ -1,7 +1,7 @@
 namespace Fogline.Game;
 
-// Floating texts keep out of one another's way, and off the player, its stamina bar, the banners and the top bar, so that
-// a close full of captures stays readable.
+// Floating texts keep out of one another's way, and off the player, its stamina bar, the banners, the top bar and the
+// controls under the board, so that a close full of captures stays readable.
 public sealed partial class new_ingame_ui
 {
     /// <summary>How far a floating text rises while it shows, in layout units.</summary>
@@ -11,6 +11,9 @@ public sealed partial class new_ingame_ui
     private const float TextSwell = 1.08f;
 
     private const float TextGap = 2;
+
+    /// <summary>Side by side, two texts closer than a space read as one number.</summary>
+    private const float TextSpace = 8;
 
     /// <summary>A text moved aside stays nearer the line of things it belongs to than one moved up or down.</summary>
     private const float UpDownCost = 1.5f;
@@ -37,9 +40,9 @@ public sealed partial class new_ingame_ui
     /// </remarks>
     private Vector2 FreePlace(Vector2 place, Vector2 size, float margin, int slot)
     {
-        if (takenRoom.Length != txt1.Length + 4)
+        if (takenRoom.Length != txt1.Length + 5)
         {
-            takenRoom = new Rect[txt1.Length + 4];
+            takenRoom = new Rect[txt1.Length + 5];
             (acrossToTry, heightsToTry) = (new float[2 * takenRoom.Length + 1], new float[2 * takenRoom.Length + 1]);
         }
         int taken = 0;
@@ -48,7 +51,8 @@ public sealed partial class new_ingame_ui
             if (other == slot || txt1_ani[other].t_position is not { IsPlaying: true }) continue;
             Vector2 start = txt1[other].LocalPosition.XY(), seen = txt1_label[other].TextSize * TextSwell;
             float risen = txt1_label[other].Object.LocalPosition.Y;
-            takenRoom[taken++] = new(start.X - seen.X / 2, start.Y - seen.Y / 2, seen.X, seen.Y + risen);
+            takenRoom[taken++] =
+                new(start.X - seen.X / 2 - TextSpace, start.Y - seen.Y / 2, seen.X + 2 * TextSpace, seen.Y + risen);
         }
         if (!only_ui_work)
         {
@@ -58,6 +62,9 @@ public sealed partial class new_ingame_ui
             Vector2 high = ToLayout(feet + new Vector3(PlayerFigure.Max, 0)).XY();
             takenRoom[taken++] = new(low.X, low.Y - TextRise, high.X - low.X, high.Y - low.Y + TextRise);
             if (now_bar_trans.Active) takenRoom[taken++] = StaminaBarArea();
+            // Under the board lie the controls: a text that rises from there is read as theirs.
+            float foot = ToLayout(Vector3.Zero).Y;
+            takenRoom[taken++] = new(-sc_width, foot - sc_height, 3 * sc_width, sc_height);
         }
         // The banners come up with the bonus, a moment after the texts of the same close.
         if (!banner_room.IsEmpty)

@@ -28,8 +28,33 @@ public sealed class FeedbackTests
             {
                 Assert.DoesNotContain(player, texts[one].Contains);
                 for (int other = one + 1; other < texts.Length; other++)
-                    Assert.False(Overlap(texts[one], texts[other]), $"frame {frame}: {texts[one]} and {texts[other]}");
+                    Assert.False(Overlap(Spaced(texts[one]), texts[other]), $"frame {frame}: {texts[one]} and {texts[other]}");
             }
+        }
+        Assert.True(most >= 6, $"only {most} texts at once");
+    }
+
+    [Fact]
+    public void AFullCloseOnTheBottomRowsKeepsItsTextsOnTheBoard()
+    {
+        // A short loop from the bottom edge, its line lying over a row of jellies: the bonus rises from a player who
+        // stands two cells above the board's foot.
+        (int, int, char)[] jellies =
+            [.. Enumerable.Range(8, 6).SelectMany(x => (IEnumerable<(int, int, char)>)[(x, 3, 'r'), (x, 4, 'y')])];
+        using TestGame game = TestGame.OnBoard(ScriptedGame.PlainStage(20, 20, [(8, 2, '@'), .. jellies]));
+        new_ingame_ui hud = game.Board.ingameUI_Mgr;
+        float foot = hud.under_ball_con.main_cam.WorldToScreen(Vector3.Zero).Y;
+        game.Walk((8, 4), (13, 4), (13, 2));
+
+        int most = 0;
+        for (int frame = 0; frame < 2 * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            Rect[] texts =
+                [.. Enumerable.Range(0, hud.txt1.Length).Where(slot => IsShowing(hud, slot)).Select(slot => TextArea(hud, slot))];
+            most = Math.Max(most, texts.Length);
+            foreach (Rect text in texts)
+                Assert.True(text.Y >= foot, $"frame {frame}: {text} hangs below the board's foot at {foot}");
         }
         Assert.True(most >= 6, $"only {most} texts at once");
     }
@@ -136,6 +161,12 @@ public sealed class FeedbackTests
         Vector3[] parts = [default, CharacterBase.Chest, CharacterBase.Shoulders];
         return [.. parts.Select(part => camera.WorldToScreen(feet + part))];
     }
+
+    /// <summary>Two texts side by side with less than a space between them read as one number.</summary>
+    private static Rect Spaced(Rect text) =>
+        text with { X = text.X - SpaceBetweenTexts, Width = text.Width + 2 * SpaceBetweenTexts };
+
+    private const float SpaceBetweenTexts = 6;
 
     private static bool Overlap(Rect one, Rect other) =>
         one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
