@@ -5,6 +5,7 @@ public sealed partial class new_ingame_ui
 {
     public const string ControlSideKey = PrefKeys.ControlPosition;
     public const int ControlsOnTheRight = 1, ControlsOnTheLeft = 2;
+    private const string ChosenSide = "button_gold", OtherSide = "button_cream";
 
     private const int PadOption = 0, StickOption = 1;
     private const float FirstSideX = 480, SecondSideX = 140, ChosenScale = 1.1f, OtherScale = 0.9f;
@@ -148,6 +149,9 @@ public sealed partial class new_ingame_ui
         bool first = side == ControlsOnTheRight;
         controllerLeft.LocalScale = new(first ? ChosenScale : OtherScale);
         controllerRight.LocalScale = new(first ? OtherScale : ChosenScale);
+        // A tenth larger is hard to see on its own, so the chosen side is gold as well.
+        controllerLeft.Require<Button>().Image!.SpriteName = first ? ChosenSide : OtherSide;
+        controllerRight.Require<Button>().Image!.SpriteName = first ? OtherSide : ChosenSide;
         MoveControl(controller1Trans, first ? FirstSideX : SecondSideX);
         MoveControl(controller2Trans, first ? FirstSideX : SecondSideX);
         Vector3 corner = controlCorner.LocalPosition;

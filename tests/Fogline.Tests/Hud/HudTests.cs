@@ -43,6 +43,21 @@ public sealed class HudTests
         Assert.Equal(PlayerInput.PadControl, Stores.Prefs.GetInt(PlayerInput.ControlKey));
     }
 
+    [Theory]
+    [InlineData("left", "button_gold", "button_cream")]
+    [InlineData("right", "button_cream", "button_gold")]
+    public void ThePauseShowsWhichSideTheControlsAreOn(string side, string leftOption, string rightOption)
+    {
+        using var game = new TestGame();
+        game.OpenStage(Field).BeginPlay().Click("UseStick").Step();
+        new_ingame_ui hud = game.Board.ingameUI_Mgr;
+
+        hud.data_bank.Post("pause", "controller_position", side);
+        game.Step();
+        Expect.Equal((leftOption, rightOption),
+            (hud.controllerLeft.Require<Button>().Image!.SpriteName, hud.controllerRight.Require<Button>().Image!.SpriteName));
+    }
+
     [Fact]
     public void ThePartyArrivesInOrderUntilTheGameIsOver()
     {
