@@ -43,7 +43,10 @@ internal sealed class Monkey(int seed, IDictionary<string, int> framesByScene)
         static string Where() => $"Frame {Clock.Frame}, scene \"{Scenes.Current}\": ";
     }
 
-    /// <summary>Runs take turns: a first start, the lobby of a game under way, its newest stage, and any scene at all.</summary>
+    /// <summary>
+    /// Runs take turns: a first start, the lobby of a game under way, its newest stage, and any scene at all. One game in
+    /// eight under way is over, with every stage won.
+    /// </summary>
     private void Begin(ScriptedGame game)
     {
         if (seed % 4 == 0)
@@ -53,7 +56,8 @@ internal sealed class Monkey(int seed, IDictionary<string, int> framesByScene)
         }
         InitData.LoadNow();
         (int Area, int Stage)[] stages = [.. StageShowcases.Stages];
-        foreach ((int area, int stage) in stages[..random.Next(stages.Length)])
+        int won = random.Next(8) == 0 ? stages.Length : random.Next(stages.Length);
+        foreach ((int area, int stage) in stages[..won])
         {
             (GlobalData2.currentAreaNumber, GlobalData2.currentStageNumber) = (area, stage);
             Stores.Save.Set(SaveKeys.StarScore(area, stage), GlobalData2.CurrentStage.starScore = random.Next(1, 4));
