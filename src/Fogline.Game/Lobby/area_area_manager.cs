@@ -26,9 +26,6 @@ public sealed class area_area_manager : Component
 
     private bool InSky => Lobby.main_scene == "area";
 
-    /// <summary>The planet in the centre slot, the last if several are; -1 if none is.</summary>
-    private int Centred => Array.FindLastIndex(planets, planet => planet.mypos == 0);
-
     public void planet_move_order(string order)
     {
         if (order is not ("left" or "right")) return;
@@ -47,9 +44,6 @@ public sealed class area_area_manager : Component
         else opposite.SpriteName = ActiveArrow;
         (left ? area_left_shiny_exchanger : area_right_shiny_exchanger).exchage_01();
     }
-
-    /// <summary>Whether this is the open area in the centre, whose stars the hub holds.</summary>
-    public bool Offers(int area) => area >= 0 && area == Centred && !area_no_lock[area];
 
     public void planet_move_no_order(int area)
     {
@@ -131,7 +125,7 @@ public sealed class area_area_manager : Component
 
     private void CheckCentredPlanet()
     {
-        int area = Centred;
+        int area = Array.FindLastIndex(planets, planet => planet.mypos == 0);
         if (area >= 0)
         {
             area_select_senddata.data3 = bottom_button_senddata.data3 = $"{area}";

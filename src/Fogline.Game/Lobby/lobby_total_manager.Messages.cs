@@ -56,7 +56,12 @@ public sealed partial class lobby_total_manager
                 visual_event("camera_move", "area_to_lobby");
                 area_area_manager.exchanger_order("play", "stage_select", "on");
                 break;
+            default: return;
         }
+        // The release that ends a swipe also taps a button that the swipe began and ended on, and that tap's message
+        // waits in the box. The swipe has left the view the button belonged to: a planet tapped as the carousel turns
+        // from it would open its map over the stars of the next.
+        data_bank.work = false;
     }
 
     private void ReadMessage()

@@ -106,9 +106,6 @@ public sealed partial class lobby_total_manager : Component
 
     private void EnterArea(int area)
     {
-        // A swipe across the planet turns the carousel in the frame in which its release taps the planet it leaves. The
-        // hub then holds the stars of the planet now in the centre, and a map opened on the other would read past them.
-        if (!area_area_manager.Offers(area)) return;
         soundMgr.PlaySound("4_SceneChange");
         GlobalData2.currentAreaNumber = area;
         area_stage_manager.ShowMapOf(area);

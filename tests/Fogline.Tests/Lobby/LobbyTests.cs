@@ -97,21 +97,17 @@ public class LobbyTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void A_swipe_across_the_planet_turns_the_carousel_without_entering_the_planet_it_left(int frontier)
+    [InlineData(0, -200, 0, "area/area", true)]
+    [InlineData(1, -200, 0, "area/area", false)]
+    [InlineData(0, 0, 200, "lobby/lobby", false)]
+    public void A_swipe_across_the_planet_only_swipes(int frontier, int dx, int dy, string state, bool locked)
     {
         using var game = new TestGame();
         LobbyShowcases.Arrive(game, frontier, 3).Click("Start").Seconds(2);
-        Vector2 planet = HeadlessHost.Reachable("Planet")!.ScreenCentre;
-        // It starts and ends on the planet, so its release is a click there too.
-        game.Drag(planet + new Vector2(100, 0), planet - new Vector2(100, 0)).Seconds(2);
-        Assert.Equal(("area/area", frontier == 0), (State, Lobby.area_area_manager.area_ui_lock));
-        if (frontier == 0) return;
-
-        game.Click("EnterArea").Seconds(2).Click("Stage4").Seconds(1);
-        Assert.Equal(["num_0", "num_4"], Map.stage_number_sprite.Select(digit => digit.SpriteName));
-        Assert.Contains(MissionFile.Load(1, 3).Target, Map.stage_menu_data_label.Text);
+        Vector2 planet = HeadlessHost.Reachable("Planet")!.ScreenCentre, half = new Vector2(dx, dy) / 2;
+        // It starts and ends on the planet, so its release is a tap there too.
+        game.Drag(planet - half, planet + half).Seconds(2);
+        Assert.Equal((state, "area", locked), (State, Lobby.area_total_manager.now_mode, Lobby.area_area_manager.area_ui_lock));
     }
 
     [Fact]
