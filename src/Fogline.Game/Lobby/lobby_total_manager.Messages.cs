@@ -6,7 +6,8 @@ public sealed partial class lobby_total_manager
     protected override void OnFrame()
     {
         if (testkey) ReadTestKeys();
-        if (Input.Pressed(Key.Back) && !GamesScreen.IsOpen) GoBack();
+        // Not before the first view opens: the way back from a stage would bring up the village under the map.
+        if (Input.Pressed(Key.Back) && drag_on && !GamesScreen.IsOpen) GoBack();
         if (Input.Pressed(Key.F6)) Log.Write($"{data_bank.data1},{data_bank.data2},{data_bank.data3}");
         if (drag_checker.work && drag_on) FollowSwipe();
         if (data_bank.work) ReadMessage();

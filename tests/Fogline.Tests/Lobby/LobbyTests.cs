@@ -111,6 +111,19 @@ public class LobbyTests
     }
 
     [Fact]
+    public void The_back_key_waits_until_the_lobby_has_opened_onto_the_map()
+    {
+        using var game = new TestGame();
+        InitData.LoadNow();
+        (GlobalData2.unlockArea, GlobalData2.unlockStage) = (0, 20);
+        Stores.Prefs.Set("nextSceneState", "stage");
+        Stores.Prefs.Set("BeforeSceneName", "InGame");
+        game.Open(LobbyScene.Name).Tap(Key.Back).Tap(Key.Back).Seconds(3);
+        // The village's buttons would stand over the map, and its sign would fly the camera to the planets under it.
+        Assert.Equal(("area/stage", 0f, 0f), (State, Lobby.sign_button_box.Object.Alpha, Lobby.start_button_box.Object.Alpha));
+    }
+
+    [Fact]
     public void Returning_onto_a_map_sets_its_limits_and_sky_and_other_areas_keep_all_their_stars()
     {
         using var game = new TestGame();
