@@ -6,7 +6,8 @@ public sealed partial class lobby_total_manager
     protected override void OnFrame()
     {
         if (testkey) ReadTestKeys();
-        if (Input.Pressed(Key.Back) && !GamesScreen.IsOpen) GoBack();
+        // Not before the first view opens: the way back from a stage would bring up the village under the map.
+        if (Input.Pressed(Key.Back) && drag_on && !GamesScreen.IsOpen) GoBack();
         if (Input.Pressed(Key.F6)) Log.Write($"{data_bank.data1},{data_bank.data2},{data_bank.data3}");
         if (drag_checker.work && drag_on) FollowSwipe();
         if (data_bank.work) ReadMessage();
@@ -56,7 +57,12 @@ public sealed partial class lobby_total_manager
                 visual_event("camera_move", "area_to_lobby");
                 area_area_manager.exchanger_order("play", "stage_select", "on");
                 break;
+            default: return;
         }
+        // The release that ends a swipe also taps a button that the swipe began and ended on, and that tap's message
+        // waits in the box. The swipe has left the view the button belonged to: a planet tapped as the carousel turns
+        // from it would open its map over the stars of the next.
+        data_bank.work = false;
     }
 
     private void ReadMessage()

@@ -96,6 +96,33 @@ public class LobbyTests
         Assert.Equal("area/stage", State);
     }
 
+    [Theory]
+    [InlineData(0, -200, 0, "area/area", true)]
+    [InlineData(1, -200, 0, "area/area", false)]
+    [InlineData(0, 0, 200, "lobby/lobby", false)]
+    public void A_swipe_across_the_planet_only_swipes(int frontier, int dx, int dy, string state, bool locked)
+    {
+        using var game = new TestGame();
+        LobbyShowcases.Arrive(game, frontier, 3).Click("Start").Seconds(2);
+        Vector2 planet = HeadlessHost.Reachable("Planet")!.ScreenCentre, half = new Vector2(dx, dy) / 2;
+        // It starts and ends on the planet, so its release is a tap there too.
+        game.Drag(planet - half, planet + half).Seconds(2);
+        Expect.Equal((state, "area", locked), (State, Lobby.area_total_manager.now_mode, Lobby.area_area_manager.area_ui_lock));
+    }
+
+    [Fact]
+    public void The_back_key_waits_until_the_lobby_has_opened_onto_the_map()
+    {
+        using var game = new TestGame();
+        InitData.LoadNow();
+        (GlobalData2.unlockArea, GlobalData2.unlockStage) = (0, 20);
+        Stores.Prefs.Set("nextSceneState", "stage");
+        Stores.Prefs.Set("BeforeSceneName", "InGame");
+        game.Open(LobbyScene.Name).Tap(Key.Back).Tap(Key.Back).Seconds(3);
+        // The village's buttons would stand over the map, and its sign would fly the camera to the planets under it.
+        Expect.Equal(("area/stage", 0f, 0f), (State, Lobby.sign_button_box.Object.Alpha, Lobby.start_button_box.Object.Alpha));
+    }
+
     [Fact]
     public void Returning_onto_a_map_sets_its_limits_and_sky_and_other_areas_keep_all_their_stars()
     {

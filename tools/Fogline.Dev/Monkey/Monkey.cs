@@ -43,7 +43,10 @@ internal sealed class Monkey(int seed, IDictionary<string, int> framesByScene)
         static string Where() => $"Frame {Clock.Frame}, scene \"{Scenes.Current}\": ";
     }
 
-    /// <summary>Runs take turns: a first start, the lobby of a game under way, its newest stage, and any scene at all.</summary>
+    /// <summary>
+    /// Runs take turns: a first start, the lobby of a game under way, its newest stage, and any scene at all. One game in
+    /// eight under way is over, with every stage won.
+    /// </summary>
     private void Begin(ScriptedGame game)
     {
         if (seed % 4 == 0)
@@ -53,7 +56,8 @@ internal sealed class Monkey(int seed, IDictionary<string, int> framesByScene)
         }
         InitData.LoadNow();
         (int Area, int Stage)[] stages = [.. StageShowcases.Stages];
-        foreach ((int area, int stage) in stages[..random.Next(stages.Length)])
+        int won = random.Next(8) == 0 ? stages.Length : random.Next(stages.Length);
+        foreach ((int area, int stage) in stages[..won])
         {
             (GlobalData2.currentAreaNumber, GlobalData2.currentStageNumber) = (area, stage);
             Stores.Save.Set(SaveKeys.StarScore(area, stage), GlobalData2.CurrentStage.starScore = random.Next(1, 4));
@@ -82,7 +86,8 @@ internal sealed class Monkey(int seed, IDictionary<string, int> framesByScene)
             case -1 or 0: game.Hold(Arrows[random.Next(Arrows.Length)]).Step(random.Next(60)); break;
             case 1: game.ReleaseKeys().Tap(Key.Back); break;
             case 2: game.Click(Anywhere()); break;
-            case 3 or 4: game.Drag(Anywhere(), Anywhere(), random.Next(1, 20)); break;
+            case 3: game.Drag(Anywhere(), Anywhere(), random.Next(1, 20)); break;
+            case 4: game.Drag(Target(), Near(mouse), random.Next(1, 20)); break;
             case 5: game.Wheel(Anywhere(), random.Next(-8, 9)); break;
             case 6: game.Press(Target()).Runtime.LoseFocus(); game.ReleaseKeys().Release(); break;
             case 7: game.Type(random.Next(2) == 0 ? "NaN" : "7").Tap(Key.Enter); break;
@@ -114,6 +119,13 @@ internal sealed class Monkey(int seed, IDictionary<string, int> framesByScene)
     {
         Vector2 share = new(random.Between(-0.1f, 1.1f), random.Between(-0.1f, 1.1f));
         return Seen(new Vector2(MathF.Round(share.X * client.X), MathF.Round(share.Y * client.Y)));
+    }
+
+    /// <summary>A pixel up to a fifth of the window away, as a swipe that starts on a button ends.</summary>
+    private Vector2 Near(Vector2 pixel)
+    {
+        Vector2 share = new(random.Between(-0.2f, 0.2f), random.Between(-0.2f, 0.2f));
+        return Seen(pixel + new Vector2(MathF.Round(share.X * client.X), MathF.Round(share.Y * client.Y)));
     }
 
     /// <summary>A button, found where the mouse's nearest pixel to it falls, which in a small window may miss it.</summary>
