@@ -6,14 +6,17 @@ namespace Fogline.Dev.Bench;
 /// <summary>A stage, or the map at that stage, with every frame's input and the score that came of it.</summary>
 internal sealed record Recording(StageId Stage, bool OnMap)
 {
-    private const int Seed = 4, LongestPlay = 60, EndingSeconds = 3, MapSweeps = 8, FramesASweep = 40;
+    private const int Seed = 4, LongestPlay = 150, EndingSeconds = 3, MapSweeps = 8, FramesASweep = 40;
 
     private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
 
     public List<InputFrame> Inputs { get; init; } = [];
     public int Score { get; set; }
 
-    /// <summary>A stage played until it is won or lost or time is up, and the seconds after, in which it saves its end.</summary>
+    /// <summary>
+    /// A stage played until it is won or lost or time is up, and the seconds after, in which it saves its end. The time is
+    /// long enough for the bot to reach the end of both stages the bench plays.
+    /// </summary>
     public static Recording OfStage(StageId stage) => new Recording(stage, OnMap: false).Rehearse(game =>
     {
         Attempt.Play(game, Seed, bold: false, seconds: LongestPlay);
