@@ -52,16 +52,7 @@ public sealed class StoreTests : IDisposable
     [InlineData("preferences.json", 0, "", ".previous")]
     public void ATornFileGivesWayToTheLatestWholeCopy(string file, int survivor, params string[] torn)
     {
-        using (HeadlessHost host = Open())
-        {
-            foreach (int stars in (int[])[1, 2])
-            {
-                Stores.Save.Set("stars", stars);
-                Stores.Prefs.Set("stars", stars);
-                host.Step();
-                Stores.FlushPrefs();
-            }
-        }
+        using (HeadlessHost host = Open()) SaveOneAndTwo(host);
         string path = Path.Combine(folder.Path, file);
         byte[] whole = File.ReadAllBytes(path);
         foreach (string suffix in torn) File.WriteAllBytes(path + suffix, whole[..(whole.Length / 2)]);
@@ -122,14 +113,7 @@ public sealed class StoreTests : IDisposable
     {
         using (HeadlessHost host = Open())
         {
-            foreach (int stars in (int[])[1, 2])
-            {
-                Stores.Save.Set("stars", stars);
-                Stores.Prefs.Set("stars", stars);
-                host.Step();
-                Stores.FlushPrefs();
-                if (stars == 1) MakeFolder(name);
-            }
+            SaveOneAndTwo(host, between: () => MakeFolder(name));
             Assert.False(Stores.SaveIsFailing);
         }
         Assert.True(Directory.Exists(Path.Combine(folder.Path, $"{name}.damaged-1")));
@@ -203,6 +187,19 @@ public sealed class StoreTests : IDisposable
                 Assert.True(frame > reached && !Stores.SaveWasDamaged);
                 reached = frame;
             }
+        }
+    }
+
+    // Saves 1 and then 2 in both stores, each written to disk at once.
+    private static void SaveOneAndTwo(HeadlessHost host, Action? between = null)
+    {
+        foreach (int stars in (int[])[1, 2])
+        {
+            Stores.Save.Set("stars", stars);
+            Stores.Prefs.Set("stars", stars);
+            host.Step();
+            Stores.FlushPrefs();
+            if (stars == 1) between?.Invoke();
         }
     }
 
