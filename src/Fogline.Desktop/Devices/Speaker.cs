@@ -10,7 +10,10 @@ namespace Fogline.Desktop;
 public sealed class Speaker : ISpeaker, IDisposable
 {
     private readonly Dictionary<SoundClip, Task<SoundEffect>> effects = [];
-    private readonly Dictionary<SoundSource, SoundEffectInstance> voices = [];
+    private readonly Dictionary<SoundSource, Voice> voices = [];
+
+    // A stopped voice is kept for its sound's next play, as making one for each play leaves garbage many times a second.
+    private readonly Dictionary<SoundEffect, Stack<SoundEffectInstance>> idle = [];
     private readonly List<SoundSource> waiting = [];
 
     // The sound library reports its errors through one slot, so the worker and the frames take turns at it.
@@ -45,8 +48,9 @@ public sealed class Speaker : ISpeaker, IDisposable
     public void Stop(SoundSource source)
     {
         waiting.Remove(source);
-        if (!voices.Remove(source, out SoundEffectInstance? voice)) return;
-        lock (library) voice.Dispose();
+        if (!voices.Remove(source, out Voice voice)) return;
+        lock (library) voice.Instance.Stop();
+        Idle(voice.Effect).Push(voice.Instance);
     }
 
     /// <summary>Starts what has become ready, and follows the sources' volumes.</summary>
@@ -55,14 +59,15 @@ public sealed class Speaker : ISpeaker, IDisposable
         for (int i = waiting.Count - 1; i >= 0; i--)
             if (!waiting[i].IsPlaying || TryStart(waiting[i])) waiting.RemoveAt(i);
         lock (library)
-            foreach ((SoundSource source, SoundEffectInstance voice) in voices) voice.Volume = Maths.Clamp01(source.Volume);
+            foreach ((SoundSource source, Voice voice) in voices) voice.Instance.Volume = Maths.Clamp01(source.Volume);
     }
 
     public void Dispose()
     {
         // They are made in turn, so once the last is done, whether or not it failed, all are.
         effects.Values.LastOrDefault()?.ContinueWith(static _ => { }, TaskScheduler.Default).Wait();
-        foreach (SoundEffectInstance voice in voices.Values) voice.Dispose();
+        foreach (Voice voice in voices.Values) voice.Instance.Dispose();
+        foreach (SoundEffectInstance voice in idle.Values.SelectMany(stack => stack)) voice.Dispose();
         foreach (Task<SoundEffect> effect in effects.Values)
             if (effect.IsCompletedSuccessfully) effect.Result.Dispose();
     }
@@ -88,9 +93,13 @@ public sealed class Speaker : ISpeaker, IDisposable
 
     private void Start(SoundSource source, SoundEffect effect)
     {
-        SoundEffectInstance voice = effect.CreateInstance();
+        SoundEffectInstance voice = Idle(effect).TryPop(out SoundEffectInstance? kept) ? kept : effect.CreateInstance();
         (voice.IsLooped, voice.Volume) = (source.Loop, Maths.Clamp01(source.Volume));
         voice.Play();
-        voices[source] = voice;
+        voices[source] = new(effect, voice);
     }
+
+    private Stack<SoundEffectInstance> Idle(SoundEffect effect) => idle.GetValueOrDefault(effect) ?? (idle[effect] = new());
+
+    private readonly record struct Voice(SoundEffect Effect, SoundEffectInstance Instance);
 }
