@@ -9,11 +9,8 @@ namespace Fogline.Desktop;
 /// </summary>
 public sealed class Speaker : ISpeaker, IDisposable
 {
-    private readonly Dictionary<SoundClip, Task<SoundEffect>> effects = [];
+    private readonly Dictionary<SoundClip, Task<Sound>> sounds = [];
     private readonly Dictionary<SoundSource, Voice> voices = [];
-
-    // A stopped voice is kept for its sound's next play, as making one for each play leaves garbage many times a second.
-    private readonly Dictionary<SoundEffect, Stack<SoundEffectInstance>> idle = [];
     private readonly List<SoundSource> waiting = [];
 
     // The sound library reports its errors through one slot, so the worker and the frames take turns at it.
@@ -50,7 +47,7 @@ public sealed class Speaker : ISpeaker, IDisposable
         waiting.Remove(source);
         if (!voices.Remove(source, out Voice voice)) return;
         lock (library) voice.Instance.Stop();
-        Idle(voice.Effect).Push(voice.Instance);
+        voice.Sound.Idle.Push(voice.Instance);
     }
 
     /// <summary>Starts what has become ready, and follows the sources' volumes.</summary>
@@ -65,41 +62,53 @@ public sealed class Speaker : ISpeaker, IDisposable
     public void Dispose()
     {
         // They are made in turn, so once the last is done, whether or not it failed, all are.
-        effects.Values.LastOrDefault()?.ContinueWith(static _ => { }, TaskScheduler.Default).Wait();
+        sounds.Values.LastOrDefault()?.ContinueWith(static _ => { }, TaskScheduler.Default).Wait();
         foreach (Voice voice in voices.Values) voice.Instance.Dispose();
-        foreach (SoundEffectInstance voice in idle.Values.SelectMany(stack => stack)) voice.Dispose();
-        foreach (Task<SoundEffect> effect in effects.Values)
-            if (effect.IsCompletedSuccessfully) effect.Result.Dispose();
+        foreach (Task<Sound> sound in sounds.Values)
+            if (sound.IsCompletedSuccessfully) sound.Result.Dispose();
     }
 
-    private Task<SoundEffect> Prepare(SoundClip clip) =>
-        effects.GetValueOrDefault(clip) ?? (effects[clip] = PrepareInTurn(clip));
+    private Task<Sound> Prepare(SoundClip clip) => sounds.GetValueOrDefault(clip) ?? (sounds[clip] = PrepareInTurn(clip));
 
     // One after another, which leaves the other cores to the first scene's pictures.
-    private Task<SoundEffect> PrepareInTurn(SoundClip clip) =>
-        (effects.Values.LastOrDefault() ?? Task.CompletedTask).ContinueWith(_ =>
+    private Task<Sound> PrepareInTurn(SoundClip clip) =>
+        (sounds.Values.LastOrDefault() ?? Task.CompletedTask).ContinueWith(_ =>
         {
             byte[] bytes = MemoryMarshal.AsBytes(clip.Synthesise().AsSpan()).ToArray();
-            lock (library) return new SoundEffect(bytes, Synthesiser.SampleRate, AudioChannels.Mono);
+            lock (library) return new Sound(new SoundEffect(bytes, Synthesiser.SampleRate, AudioChannels.Mono));
         }, TaskScheduler.Default);
 
     private bool TryStart(SoundSource source)
     {
         if (source.Clip is not { } clip) return true;
-        if (Prepare(clip) is not { IsCompletedSuccessfully: true, Result: var effect }) return false;
-        lock (library) Start(source, effect);
+        if (Prepare(clip) is not { IsCompletedSuccessfully: true, Result: var sound }) return false;
+        lock (library) Start(source, sound);
         return true;
     }
 
-    private void Start(SoundSource source, SoundEffect effect)
+    private void Start(SoundSource source, Sound sound)
     {
-        SoundEffectInstance voice = Idle(effect).TryPop(out SoundEffectInstance? kept) ? kept : effect.CreateInstance();
+        SoundEffectInstance voice = sound.Idle.TryPop(out SoundEffectInstance? kept) ? kept : sound.Effect.CreateInstance();
         (voice.IsLooped, voice.Volume) = (source.Loop, Maths.Clamp01(source.Volume));
         voice.Play();
-        voices[source] = new(effect, voice);
+        voices[source] = new(sound, voice);
     }
 
-    private Stack<SoundEffectInstance> Idle(SoundEffect effect) => idle.GetValueOrDefault(effect) ?? (idle[effect] = new());
+    /// <summary>
+    /// A sound on the card, with its stopped voices kept for its next plays: making a voice for each play would leave
+    /// garbage many times a second. The first is made ahead with the sound.
+    /// </summary>
+    private sealed class Sound(SoundEffect effect) : IDisposable
+    {
+        public SoundEffect Effect => effect;
+        public Stack<SoundEffectInstance> Idle { get; } = new([effect.CreateInstance()]);
 
-    private readonly record struct Voice(SoundEffect Effect, SoundEffectInstance Instance);
+        public void Dispose()
+        {
+            foreach (SoundEffectInstance voice in Idle) voice.Dispose();
+            effect.Dispose();
+        }
+    }
+
+    private readonly record struct Voice(Sound Sound, SoundEffectInstance Instance);
 }
