@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Fogline.Engine;
@@ -8,21 +9,29 @@ internal enum Hook { Create, Enable, Start, FixedStep, Frame, LateFrame, Disable
 /// <summary>The started components that override one repeating hook, in the order they run.</summary>
 internal sealed class HookList(Hook hook)
 {
-    public static readonly Comparer<Component> InRunOrder =
-        Comparer<Component>.Create((a, b) => (a.RunOrder, a.Sequence).CompareTo((b.RunOrder, b.Sequence)));
+    /// <summary>As <see cref="InRunOrder"/>; sorting by a comparer would make a delegate of it each time.</summary>
+    public static readonly Comparison<Component> RunsBefore =
+        static (a, b) => (a.RunOrder, a.Sequence).CompareTo((b.RunOrder, b.Sequence));
+
+    public static readonly Comparer<Component> InRunOrder = Comparer<Component>.Create(RunsBefore);
+
+    private static readonly Hook[] Repeating = [Hook.FixedStep, Hook.Frame, Hook.LateFrame];
+
+    // Worked out once for every world, as reflection leaves garbage in the frame that first starts a kind.
+    private static readonly ConcurrentDictionary<(Type Type, Hook Hook), bool> overrides = new();
 
     private readonly List<Component> members = [];
-    private readonly Dictionary<Type, bool> overrides = [];
+
+    /// <summary>Works out ahead which repeating hooks each kind of component overrides.</summary>
+    public static void Learn(IEnumerable<Type> kinds)
+    {
+        foreach (Type kind in kinds.Where(kind => kind.IsSubclassOf(typeof(Component)) && !kind.IsAbstract))
+            foreach (Hook hook in Repeating) Overrides(kind, hook);
+    }
 
     public void Offer(Component component)
     {
-        Type type = component.GetType();
-        if (!overrides.TryGetValue(type, out bool wanted))
-        {
-            MethodInfo? method = type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, []);
-            overrides[type] = wanted = method?.DeclaringType != typeof(Component);
-        }
-        if (wanted) members.Insert(~members.BinarySearch(component, InRunOrder), component);
+        if (Overrides(component.GetType(), hook)) members.Insert(~members.BinarySearch(component, InRunOrder), component);
     }
 
     public void CallAll()
@@ -30,6 +39,10 @@ internal sealed class HookList(Hook hook)
         foreach (Component member in members)
             if (member.IsRunning) member.Call(hook);
     }
+
+    private static bool Overrides(Type kind, Hook hook) => overrides.GetOrAdd((kind, hook), static key =>
+        key.Type.GetMethod($"On{key.Hook}", BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType
+            != typeof(Component));
 
     public void DropGone() => members.RemoveAll(static member => member.IsGone);
 }

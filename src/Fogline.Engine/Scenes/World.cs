@@ -76,7 +76,7 @@ internal sealed class World
         while (starting.Count > 0)
         {
             int count = starting.Count;
-            starting.Sort(HookList.InRunOrder);
+            starting.Sort(HookList.RunsBefore);
             for (int i = 0; i < count; i++)
             {
                 Component component = starting[i];

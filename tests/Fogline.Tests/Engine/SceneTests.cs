@@ -34,6 +34,25 @@ public class SceneTests
         Assert.Equal(["a create", "a start", "a frame", "a destroy"], calls);
     }
 
+    // Effects and scores come and go all through play; once the lists have room for them, starting them is free.
+    [Fact]
+    public void StartingWhatPlayMakesLeavesNoGarbageOnceTheListsHaveRoom()
+    {
+        using var host = new HeadlessHost(new());
+        long garbage = 0;
+        for (int round = 0; round < 3; round++)
+        {
+            Ticker[] made = [.. Enumerable.Range(0, 8).Select(i => new SceneObject($"spark {i}").Add(new Ticker { RunOrder = i % 3 }))];
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            host.Step();
+            garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.All(made, ticker => Assert.Equal(1, ticker.Frames));
+            foreach (Ticker ticker in made) ticker.Object.Destroy();
+            host.Step();
+        }
+        Assert.Equal(0, garbage);
+    }
+
     [Theory]
     [InlineData(1f, 500)]
     [InlineData(0.5f, 250)]
@@ -177,6 +196,13 @@ public class SceneTests
         protected override void OnFrame() => calls.Add($"{Object.Name} frame");
 
         protected override void OnDestroy() => calls.Add($"{Object.Name} destroy");
+    }
+
+    private sealed class Ticker : Component
+    {
+        public int Frames { get; private set; }
+
+        protected override void OnFrame() => Frames++;
     }
 
     private sealed class Failing : Component
