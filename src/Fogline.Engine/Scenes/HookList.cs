@@ -14,15 +14,38 @@ internal sealed class HookList(Hook hook)
     private readonly List<Component> members = [];
     private readonly Dictionary<Type, bool> overrides = [];
 
+    /// <summary>Made, wanting this hook, and not offered yet; at most, as some never start.</summary>
+    private int coming;
+
+    /// <summary>
+    /// Makes room for a component as it is made. Something built ahead and shown later then costs the frame that shows
+    /// it neither the look-up of its type nor a longer list.
+    /// </summary>
+    public void Expect(Component component)
+    {
+        if (!Wants(component.GetType())) return;
+        coming++;
+        members.EnsureCapacity(members.Count + coming);
+    }
+
     public void Offer(Component component)
     {
-        Type type = component.GetType();
+        if (!Wants(component.GetType())) return;
+        coming = Math.Max(coming - 1, 0);
+        members.Insert(~members.BinarySearch(component, InRunOrder), component);
+    }
+
+    /// <summary>Forgets the components that were made and never started, when a scene goes.</summary>
+    public void ForgetComing() => coming = 0;
+
+    private bool Wants(Type type)
+    {
         if (!overrides.TryGetValue(type, out bool wanted))
         {
             MethodInfo? method = type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, []);
             overrides[type] = wanted = method?.DeclaringType != typeof(Component);
         }
-        if (wanted) members.Insert(~members.BinarySearch(component, InRunOrder), component);
+        return wanted;
     }
 
     public void CallAll()
