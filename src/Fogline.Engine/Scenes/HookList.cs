@@ -22,6 +22,9 @@ internal sealed class HookList(Hook hook)
 
     private readonly List<Component> members = [];
 
+    /// <summary>Made, wanting this hook, and not offered yet; at most, as some never start.</summary>
+    private int coming;
+
     /// <summary>Works out ahead which repeating hooks each kind of component overrides.</summary>
     public static void Learn(IEnumerable<Type> kinds)
     {
@@ -29,10 +32,26 @@ internal sealed class HookList(Hook hook)
             foreach (Hook hook in Repeating) Overrides(kind, hook);
     }
 
+    /// <summary>
+    /// Makes room for a component as it is made. Something built ahead and shown later then costs the frame that shows
+    /// it neither the look-up of its type nor a longer list.
+    /// </summary>
+    public void Expect(Component component)
+    {
+        if (!Overrides(component.GetType(), hook)) return;
+        coming++;
+        members.EnsureCapacity(members.Count + coming);
+    }
+
     public void Offer(Component component)
     {
-        if (Overrides(component.GetType(), hook)) members.Insert(~members.BinarySearch(component, InRunOrder), component);
+        if (!Overrides(component.GetType(), hook)) return;
+        coming = Math.Max(coming - 1, 0);
+        members.Insert(~members.BinarySearch(component, InRunOrder), component);
     }
+
+    /// <summary>Forgets the components that were made and never started, when a scene goes.</summary>
+    public void ForgetComing() => coming = 0;
 
     public void CallAll()
     {

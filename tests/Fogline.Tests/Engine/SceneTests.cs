@@ -170,6 +170,27 @@ public class SceneTests
         Assert.Equal(["cat", "cat"], calls);
     }
 
+    // A popup built with its scene and shown at the end of play must not cost that frame the room for its hooks.
+    [Fact]
+    public void ShowingWhatWasBuiltAheadMakesNoGarbage()
+    {
+        using var host = new HeadlessHost(new());
+        SceneObject[] ahead = [];
+        host.Open(() =>
+        {
+            for (int i = 0; i < 300; i++) new SceneObject("shown").Add(new Ticker());
+            ahead = [.. Enumerable.Range(0, 300).Select(_ => new SceneObject("ahead") { Active = false })];
+            foreach (SceneObject hidden in ahead) hidden.Add(new Ticker());
+        }).Step();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (SceneObject hidden in ahead) hidden.Active = true;
+        host.Step();
+        long shown = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.InRange(shown, 0, 256);
+        Assert.All(ahead, hidden => Assert.Equal(1, hidden.Require<Ticker>().Frames));
+    }
+
     [Fact]
     public void DiceRepeatBySeedAndTakeReversedBounds()
     {
@@ -202,7 +223,11 @@ public class SceneTests
     {
         public int Frames { get; private set; }
 
+        protected override void OnFixedStep() { }
+
         protected override void OnFrame() => Frames++;
+
+        protected override void OnLateFrame() { }
     }
 
     private sealed class Failing : Component
