@@ -9,9 +9,17 @@ internal sealed class TextLayout
     private const string NeverStartsLine = "、。，．・：；？！ー～…‥」』）】》〉”’ぁぃぅぇぉっゃゅょァィゥェォッャュョ々,.!?:;)";
     private const string NeverEndsLine = "「『（【《〈“‘(";
 
-    private readonly List<Letter> letters = [];
-    private readonly List<Line> lines = [];
-    private readonly Stack<Color> colors = [];
+    /// <summary>Room kept for lines from the start: a label wraps into a few, and its text changes in play.</summary>
+    private const int LinesAhead = 4;
+
+    // Only needed while a text is read; one for all labels.
+    [ThreadStatic] private static Stack<Color>? colors;
+
+    private readonly List<Letter> letters;
+    private readonly List<Line> lines = new(LinesAhead);
+
+    /// <param name="characters">How long a text is laid out without growing the lists.</param>
+    public TextLayout(int characters) => letters = new(characters);
 
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
     public ReadOnlySpan<Line> Lines => CollectionsMarshal.AsSpan(lines);
@@ -23,6 +31,8 @@ internal sealed class TextLayout
     public void Read(ReadOnlySpan<char> text, string language)
     {
         letters.Clear();
+        letters.EnsureCapacity(text.Length);
+        Stack<Color> colors = TextLayout.colors ??= new();
         colors.Clear();
         while (!text.IsEmpty)
         {

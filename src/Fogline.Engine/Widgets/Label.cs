@@ -17,8 +17,10 @@ public sealed class Label : Widget
 
     private const string NumberSigns = "0123456789%+-/:,.x";
 
-    private readonly TextLayout layout = new();
-    private char[] characters = new char[16];
+    private const int CharactersAhead = 16;
+
+    private readonly TextLayout layout = new(CharactersAhead);
+    private char[] characters = new char[CharactersAhead];
     private int length;
     private string? text = "";
     private (Vector2 Size, float FontSize, bool Wraps, float LineHeight, string Language)? laidOutFor;
