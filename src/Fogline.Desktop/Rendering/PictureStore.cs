@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Fogline.Desktop;
@@ -26,11 +27,18 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
     /// <summary>How often, in milliseconds, finished rasters are taken in while waiting, and past how many bytes garbage is cleared.</summary>
     private const int CollectionCheck = 10, GarbageWhileWaiting = 8 << 20;
 
+    /// <summary>How many sizes the store watches at once before its table grows.</summary>
+    private const int WatchedAhead = 256;
+
     private const int SmallPage = Rasteriser.MaxSide, LargePage = 2 * SmallPage, MaxSmallPages = 8, MaxLargePages = 3;
 
     private readonly List<Task> work = [];
     private readonly ConcurrentQueue<(Size Size, Raster Raster)> finished = [];
     private readonly List<(Size Size, Raster Raster)> arrived = [];
+
+    // The sizes not made yet that were wanted in the last frame or this one, with the frame each began to be wanted in.
+    // Only these can still be made for their patience, and a tween races through many: they are kept out of the pictures' lists.
+    private readonly Dictionary<(Sizes Picture, int Step), (int First, int Last)> watched = new(WatchedAhead);
     private Atlas atlas = new(device, SmallPage);
     private object generation = new();
     private int frame;
@@ -52,6 +60,8 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
     public void BeginFrame()
     {
         frame++;
+        foreach (((Sizes, int) size, (int _, int lastWanted)) in watched)
+            if (lastWanted < frame - 1) watched.Remove(size);
         Drain();
         work.RemoveAll(static task => task.IsCompleted);
     }
@@ -82,22 +92,25 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
         if (picture.HostData is not Sizes sizes || sizes.Generation != generation)
             picture.HostData = sizes = new Sizes(generation);
         int step = StepFor(picture, density);
-        Size? exact = null, best = null;
+        Size? best = null;
         bool served = false;
         foreach (Size size in sizes)
         {
-            if (size.Step == step) exact = size;
-            served |= size.Requested && size.Step >= step && size.Step <= step + Tolerance;
+            served |= size.Step >= step && size.Step <= step + Tolerance;
             if (size.Spot is not null && (best is null || Misfit(size, step) < Misfit(best, step))) best = size;
         }
         if (served) return best?.Spot;
 
-        if (exact is null) sizes.Add(exact = new Size(step, generation));
-        if (exact.LastWanted < frame - 1) exact.FirstWanted = frame;
-        exact.LastWanted = frame;
-        bool isNew = !sizes.Exists(static size => size.Requested);
+        ref (int First, int Last) wanted = ref CollectionsMarshal.GetValueRefOrAddDefault(watched, (sizes, step), out bool seen);
+        if (!seen || wanted.Last < frame - 1) wanted.First = frame;
+        wanted.Last = frame;
+        bool isNew = sizes.Count == 0;
         if (isNew && !urgent) Unforeseen.Add(picture);
-        if (urgent || isNew || frame - exact.FirstWanted >= Patience) Request(picture, exact);
+        if (urgent || isNew || frame - wanted.First >= Patience)
+        {
+            watched.Remove((sizes, step));
+            Request(picture, sizes, step);
+        }
         return best?.Spot;
     }
 
@@ -105,6 +118,7 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
     public void Clear(float pixelScale)
     {
         generation = new object();
+        watched.Clear();
         atlas.Empty();
         if (Suits(pixelScale)) return;
         atlas.Dispose();
@@ -146,9 +160,10 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
     // Too small blurs, which is worse than a little too large.
     private static int Misfit(Size size, int step) => size.Step >= step ? size.Step - step : 3 * (step - size.Step);
 
-    private void Request(Picture picture, Size size)
+    private void Request(Picture picture, Sizes sizes, int step)
     {
-        size.Requested = true;
+        var size = new Size(step, generation);
+        sizes.Add(size);
         work.Add(Task.Run(() =>
         {
             try
@@ -162,6 +177,7 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
         }));
     }
 
+    /// <summary>The sizes of a picture that have been asked for.</summary>
     private sealed class Sizes(object generation) : List<Size>
     {
         public object Generation => generation;
@@ -169,8 +185,6 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
 
     private sealed class Size(int step, object generation)
     {
-        public int FirstWanted, LastWanted = int.MinValue;
-        public bool Requested;
         public AtlasSpot? Spot;
 
         public int Step => step;
