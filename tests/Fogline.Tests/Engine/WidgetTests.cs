@@ -95,10 +95,10 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void ALabelLaysOutEachNewTextInTheListsItAlreadyHas()
     {
-        // As a pooled floating text is: drawn empty first, then given one short text after another.
-        string[] texts = ["+10", "+1,250", "COMBO 12!", "[ff1a35]x3[-] ok", "a\nb\nc", "999,999,999"];
+        // As a pooled floating text is: surveyed empty before the first frame, then given one short text after another.
+        string[] texts = ["+10", "+1,250", "COMBO 12!", "x3 bonus", "a\nb\nc", "999,999,999", "-", "+16 characters!!"];
         Label label = canvas.Text("", 0, 0, fontSize: 20, width: 300), earlier = canvas.Text("", 0, 0, fontSize: 20);
-        host.Step().Draw();
+        host.Runtime.Survey(new DrawList());
         // The letters' shapes are the fonts' to keep, once for the whole game.
         foreach (string text in texts) _ = (earlier.Text = text, earlier.TextSize);
         long before = GC.GetAllocatedBytesForCurrentThread();
