@@ -8,7 +8,7 @@ namespace Fogline.Desktop;
 /// Finds each picture in the atlas at the size it is seen. A size that is not there yet is made on a worker thread, and
 /// the nearest one stands in until then, so no frame waits.
 /// </summary>
-public sealed class PictureStore(GraphicsDevice device) : IDisposable
+public sealed class PictureStore : IDisposable
 {
     /// <summary>Sizes come in steps of this many to a doubling.</summary>
     private const int StepsPerOctave = 4;
@@ -32,16 +32,30 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
 
     private const int SmallPage = Rasteriser.MaxSide, LargePage = 2 * SmallPage, MaxSmallPages = 8, MaxLargePages = 3;
 
-    private readonly List<Task> work = [];
+    private readonly GraphicsDevice device;
+
+    // The workers live as long as the store: a size asked for in play hands them an order and costs the frame no task.
+    private readonly Thread[] workers;
+    private readonly ConcurrentQueue<(Picture Picture, Size Size)> orders = [];
+    private readonly SemaphoreSlim ordered = new(0);
+    private readonly ManualResetEventSlim allMade = new(true);
     private readonly ConcurrentQueue<(Size Size, Raster Raster)> finished = [];
     private readonly List<(Size Size, Raster Raster)> arrived = [];
 
     // The sizes not made yet that were wanted in the last frame or this one, with the frame each began to be wanted in.
     // Only these can still be made for their patience, and a tween races through many: they are kept out of the pictures' lists.
     private readonly Dictionary<(Sizes Picture, int Step), (int First, int Last)> watched = new(WatchedAhead);
-    private Atlas atlas = new(device, SmallPage);
+    private Atlas atlas;
     private object generation = new();
-    private int frame;
+    private int frame, unmade;
+    private volatile bool closing;
+
+    public PictureStore(GraphicsDevice device)
+    {
+        (this.device, atlas) = (device, new Atlas(device, SmallPage));
+        workers = [.. Enumerable.Range(0, Environment.ProcessorCount).Select(_ => new Thread(Work) { IsBackground = true })];
+        foreach (Thread worker in workers) worker.Start();
+    }
 
     public Texture2D AnyPage => atlas.AnyPage;
 
@@ -63,7 +77,6 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
         foreach (((Sizes, int) size, (int _, int lastWanted)) in watched)
             if (lastWanted < frame - 1) watched.Remove(size);
         Drain();
-        work.RemoveAll(static task => task.IsCompleted);
     }
 
     /// <summary>Blocks until everything asked for is in the atlas.</summary>
@@ -72,9 +85,8 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
         // Reading a drawing leaves large garbage, which only a full collection takes. Pictures made from nothing, as in a
         // first sitting, would pile up hundreds of megabytes of it; while the frame waits anyway, it is cleared as it comes.
         // Cleared only every 64 MB, what the workers had in hand on top of it still lifted a first sitting past 300 MB.
-        Task[] waited = [.. work];
         long collected = GC.GetTotalAllocatedBytes();
-        while (!Task.WaitAll(waited, CollectionCheck))
+        while (!allMade.Wait(CollectionCheck))
         {
             // Rasters go to the atlas as they come, so that a scene's are never all held twice.
             Drain();
@@ -130,7 +142,12 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
 
     public void Dispose()
     {
-        Task.WaitAll(work);
+        allMade.Wait();
+        closing = true;
+        ordered.Release(workers.Length);
+        foreach (Thread worker in workers) worker.Join();
+        ordered.Dispose();
+        allMade.Dispose();
         atlas.Dispose();
     }
 
@@ -164,8 +181,21 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
     {
         var size = new Size(step, generation);
         sizes.Add(size);
-        work.Add(Task.Run(() =>
+        // Counted before it is handed over, so that the worker that makes the last one always finds it counted.
+        Interlocked.Increment(ref unmade);
+        allMade.Reset();
+        orders.Enqueue((picture, size));
+        ordered.Release();
+    }
+
+    private void Work()
+    {
+        while (true)
         {
+            ordered.Wait();
+            if (closing) return;
+            if (!orders.TryDequeue(out (Picture Picture, Size Size) order)) continue;
+            (Picture picture, Size size) = order;
             try
             {
                 finished.Enqueue((size, Rasteriser.Render(picture, MathF.Pow(2, (float)size.Step / StepsPerOctave))));
@@ -174,7 +204,11 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
             {
                 Log.Error($"The picture \"{picture.Name}\" cannot be drawn: {e.Message}");
             }
-        }));
+            finally
+            {
+                if (Interlocked.Decrement(ref unmade) == 0) allMade.Set();
+            }
+        }
     }
 
     /// <summary>The sizes of a picture that have been asked for.</summary>

@@ -12,7 +12,8 @@ public sealed class PictureStoreTests : IDisposable
 
     private readonly PictureStore store = new(null!);
 
-    public PictureStoreTests() => Log.ErrorSink = made.Add;
+    // The workers report from their own threads.
+    public PictureStoreTests() => Log.ErrorSink = line => { lock (made) made.Add(line); };
 
     public void Dispose()
     {
@@ -46,5 +47,21 @@ public sealed class PictureStoreTests : IDisposable
         }
         store.Finish();
         Assert.Equal(2, made.Count);
+    }
+
+    [Fact]
+    public void ASizeAskedForInPlayCostsTheFrameNextToNothing()
+    {
+        store.Find(unreadable, 1, urgent: true);
+        store.Finish();
+
+        // Steps far enough apart that none stands in for another.
+        float[] densities = [0.1f, 0.3f, 3f];
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (float density in densities) store.Find(unreadable, density, urgent: true);
+        long perSize = (GC.GetAllocatedBytesForCurrentThread() - before) / densities.Length;
+        store.Finish();
+        Assert.Equal(1 + densities.Length, made.Count);
+        Assert.InRange(perSize, 0, 64);
     }
 }
