@@ -1,6 +1,6 @@
 namespace Fogline.Game;
 
-/// <summary>What a stage only brings on during play: the rest of the party, effects, bursts, the HUD's other faces and the result's rows.</summary>
+/// <summary>What a stage only brings on during play: the rest of the party, effects, bursts, the HUD's other faces, the result's rows and the card of an achievement.</summary>
 public static class StageUnderstudies
 {
     /// <summary>An effect's picture, in world units to each of its own; most are about four cells wide.</summary>
@@ -19,5 +19,7 @@ public static class StageUnderstudies
         world.Add(new Understudies(Understudies.PartsOf(party)) { UnitSize = player_type1_con.BoardUnitSize });
         world.Add(new Understudies(EffectAssets.Pictures) { UnitSize = EffectUnitSize });
         canvas.Add(new Understudies(HudPictures.Concat(Bursts.Pictures).Select(Art.Get)));
+        canvas.Add(new ResultListItem.Icons());
+        Notices.Expect(canvas);
     }
 }
