@@ -37,18 +37,15 @@ public sealed class ResultListItem : Component
         ?? (Art.Find(name) is not null ? name : Scenes.Find(name)?.GetInChildren<Figure>()?.Rig.Name)
         ?? nameof(GameSystemMgr.SubQuest.SMON);
 
-    /// <summary>Shows nothing. In a survey it lists the icons the rows will show for the stage's monsters, at their size.</summary>
-    public sealed class Icons : Visual
+    /// <summary>The icons the rows will show for the stage's monsters, at the size they show them.</summary>
+    public static IEnumerable<(Picture? Picture, float UnitSize)> ExpectedIcons()
     {
-        protected override void Draw(Painter painter)
+        if (Scenes.Find<EnemyMG>() is not { } monsters) yield break;
+        foreach (EnemyBase monster in monsters.EnemyBase.Concat(monsters.EnemyBombBase).Concat(monsters.SasinBase)
+            .Concat(monsters.GEnemyBases))
         {
-            if (!painter.IsSurveying || Scenes.Find<EnemyMG>() is not { } monsters) return;
-            foreach (EnemyBase monster in monsters.EnemyBase.Concat(monsters.EnemyBombBase).Concat(monsters.SasinBase)
-                .Concat(monsters.GEnemyBases))
-            {
-                if (Art.Get(IconOf(monster.Object.Name)) is { } picture)
-                    painter.Expect(picture, IconSide / MathF.Max(picture.Size.X, picture.Size.Y));
-            }
+            if (Art.Get(IconOf(monster.Object.Name)) is { } picture)
+                yield return (picture, IconSide / MathF.Max(picture.Size.X, picture.Size.Y));
         }
     }
 

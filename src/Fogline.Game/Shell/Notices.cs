@@ -25,19 +25,14 @@ public sealed class Notices : Component
         instance.waiting.Enqueue((icon, heading, detail));
     }
 
-    /// <summary>
-    /// Lists on a canvas what the card for an achievement unlocked in play is made of, so that a scene can make it ahead.
-    /// </summary>
-    public static void Expect(SceneObject canvas)
+    /// <summary>What the card for an achievement unlocked in play is made of, so that a scene can make it ahead.</summary>
+    public static IEnumerable<(Picture? Picture, float UnitSize)> ExpectedCard()
     {
         Drawing? icon = Art.Get(UnlockedIcon);
-        float iconUnit = icon is null ? 1 : IconSide * (1 + IconBreath) / MathF.Max(icon.Size.X, icon.Size.Y);
-        canvas.Add(new Understudies([icon]) { UnitSize = iconUnit });
-        canvas.Add(new Understudies(LettersOf([UnlockedHeading])) { UnitSize = HeadingSize / Glyph.Em });
-        canvas.Add(new Understudies(LettersOf(Enum.GetValues<Achievement>().Select(AchievementName)))
-        {
-            UnitSize = DetailSize / Glyph.Em,
-        });
+        if (icon is not null) yield return (icon, IconSide * (1 + IconBreath) / MathF.Max(icon.Size.X, icon.Size.Y));
+        foreach (Picture letter in LettersOf([UnlockedHeading])) yield return (letter, HeadingSize / Glyph.Em);
+        foreach (Picture letter in LettersOf(Enum.GetValues<Achievement>().Select(AchievementName)))
+            yield return (letter, DetailSize / Glyph.Em);
     }
 
     /// <summary>The card for an achievement that has just been unlocked.</summary>
@@ -48,7 +43,7 @@ public sealed class Notices : Component
 
     private static string AchievementName(Achievement achievement) => Texts.Get($"achievement.{achievement}");
 
-    // Read at each survey, in the language of the moment.
+    // In the language of the moment: the card is surveyed anew with each scene.
     private static IEnumerable<Picture> LettersOf(IEnumerable<string> texts) =>
         texts.SelectMany(text => text.EnumerateRunes()).Where(letter => letter.Value > ' ').Distinct()
             .Select(letter => Fonts.Glyph(letter.Value, Fonts.Language));

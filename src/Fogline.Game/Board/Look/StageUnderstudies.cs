@@ -19,7 +19,6 @@ public static class StageUnderstudies
         world.Add(new Understudies(Understudies.PartsOf(party)) { UnitSize = player_type1_con.BoardUnitSize });
         world.Add(new Understudies(EffectAssets.Pictures) { UnitSize = EffectUnitSize });
         canvas.Add(new Understudies(HudPictures.Concat(Bursts.Pictures).Select(Art.Get)));
-        canvas.Add(new ResultListItem.Icons());
-        Notices.Expect(canvas);
+        canvas.Add(new Understudies(ResultListItem.ExpectedIcons().Concat(Notices.ExpectedCard())));
     }
 }
