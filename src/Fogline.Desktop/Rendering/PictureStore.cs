@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Fogline.Desktop;
@@ -7,7 +8,7 @@ namespace Fogline.Desktop;
 /// Finds each picture in the atlas at the size it is seen. A size that is not there yet is made on a worker thread, and
 /// the nearest one stands in until then, so no frame waits.
 /// </summary>
-public sealed class PictureStore(GraphicsDevice device) : IDisposable
+public sealed class PictureStore : IDisposable
 {
     /// <summary>Sizes come in steps of this many to a doubling.</summary>
     private const int StepsPerOctave = 4;
@@ -26,14 +27,35 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
     /// <summary>How often, in milliseconds, finished rasters are taken in while waiting, and past how many bytes garbage is cleared.</summary>
     private const int CollectionCheck = 10, GarbageWhileWaiting = 8 << 20;
 
+    /// <summary>How many sizes the store watches at once before its table grows.</summary>
+    private const int WatchedAhead = 256;
+
     private const int SmallPage = Rasteriser.MaxSide, LargePage = 2 * SmallPage, MaxSmallPages = 8, MaxLargePages = 3;
 
-    private readonly List<Task> work = [];
+    private readonly GraphicsDevice device;
+
+    // The workers live as long as the store: a size asked for in play hands them an order and costs the frame no task.
+    private readonly Thread[] workers;
+    private readonly ConcurrentQueue<(Picture Picture, Size Size)> orders = [];
+    private readonly SemaphoreSlim ordered = new(0);
+    private readonly ManualResetEventSlim allMade = new(true);
     private readonly ConcurrentQueue<(Size Size, Raster Raster)> finished = [];
     private readonly List<(Size Size, Raster Raster)> arrived = [];
-    private Atlas atlas = new(device, SmallPage);
+
+    // The sizes not made yet that were wanted in the last frame or this one, with the frame each began to be wanted in.
+    // Only these can still be made for their patience, and a tween races through many: they are kept out of the pictures' lists.
+    private readonly Dictionary<(Sizes Picture, int Step), (int First, int Last)> watched = new(WatchedAhead);
+    private Atlas atlas;
     private object generation = new();
-    private int frame;
+    private int frame, unmade;
+    private volatile bool closing;
+
+    public PictureStore(GraphicsDevice device)
+    {
+        (this.device, atlas) = (device, new Atlas(device, SmallPage));
+        workers = [.. Enumerable.Range(0, Environment.ProcessorCount).Select(_ => new Thread(Work) { IsBackground = true })];
+        foreach (Thread worker in workers) worker.Start();
+    }
 
     public Texture2D AnyPage => atlas.AnyPage;
 
@@ -52,8 +74,9 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
     public void BeginFrame()
     {
         frame++;
+        foreach (((Sizes, int) size, (int _, int lastWanted)) in watched)
+            if (lastWanted < frame - 1) watched.Remove(size);
         Drain();
-        work.RemoveAll(static task => task.IsCompleted);
     }
 
     /// <summary>Blocks until everything asked for is in the atlas.</summary>
@@ -62,9 +85,8 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
         // Reading a drawing leaves large garbage, which only a full collection takes. Pictures made from nothing, as in a
         // first sitting, would pile up hundreds of megabytes of it; while the frame waits anyway, it is cleared as it comes.
         // Cleared only every 64 MB, what the workers had in hand on top of it still lifted a first sitting past 300 MB.
-        Task[] waited = [.. work];
         long collected = GC.GetTotalAllocatedBytes();
-        while (!Task.WaitAll(waited, CollectionCheck))
+        while (!allMade.Wait(CollectionCheck))
         {
             // Rasters go to the atlas as they come, so that a scene's are never all held twice.
             Drain();
@@ -82,22 +104,25 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
         if (picture.HostData is not Sizes sizes || sizes.Generation != generation)
             picture.HostData = sizes = new Sizes(generation);
         int step = StepFor(picture, density);
-        Size? exact = null, best = null;
+        Size? best = null;
         bool served = false;
         foreach (Size size in sizes)
         {
-            if (size.Step == step) exact = size;
-            served |= size.Requested && size.Step >= step && size.Step <= step + Tolerance;
+            served |= size.Step >= step && size.Step <= step + Tolerance;
             if (size.Spot is not null && (best is null || Misfit(size, step) < Misfit(best, step))) best = size;
         }
         if (served) return best?.Spot;
 
-        if (exact is null) sizes.Add(exact = new Size(step, generation));
-        if (exact.LastWanted < frame - 1) exact.FirstWanted = frame;
-        exact.LastWanted = frame;
-        bool isNew = !sizes.Exists(static size => size.Requested);
+        ref (int First, int Last) wanted = ref CollectionsMarshal.GetValueRefOrAddDefault(watched, (sizes, step), out bool seen);
+        if (!seen || wanted.Last < frame - 1) wanted.First = frame;
+        wanted.Last = frame;
+        bool isNew = sizes.Count == 0;
         if (isNew && !urgent) Unforeseen.Add(picture);
-        if (urgent || isNew || frame - exact.FirstWanted >= Patience) Request(picture, exact);
+        if (urgent || isNew || frame - wanted.First >= Patience)
+        {
+            watched.Remove((sizes, step));
+            Request(picture, sizes, step);
+        }
         return best?.Spot;
     }
 
@@ -105,6 +130,7 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
     public void Clear(float pixelScale)
     {
         generation = new object();
+        watched.Clear();
         atlas.Empty();
         if (Suits(pixelScale)) return;
         atlas.Dispose();
@@ -116,7 +142,12 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
 
     public void Dispose()
     {
-        Task.WaitAll(work);
+        allMade.Wait();
+        closing = true;
+        ordered.Release(workers.Length);
+        foreach (Thread worker in workers) worker.Join();
+        ordered.Dispose();
+        allMade.Dispose();
         atlas.Dispose();
     }
 
@@ -146,11 +177,25 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
     // Too small blurs, which is worse than a little too large.
     private static int Misfit(Size size, int step) => size.Step >= step ? size.Step - step : 3 * (step - size.Step);
 
-    private void Request(Picture picture, Size size)
+    private void Request(Picture picture, Sizes sizes, int step)
     {
-        size.Requested = true;
-        work.Add(Task.Run(() =>
+        var size = new Size(step, generation);
+        sizes.Add(size);
+        // Counted before it is handed over, so that the worker that makes the last one always finds it counted.
+        Interlocked.Increment(ref unmade);
+        allMade.Reset();
+        orders.Enqueue((picture, size));
+        ordered.Release();
+    }
+
+    private void Work()
+    {
+        while (true)
         {
+            ordered.Wait();
+            if (closing) return;
+            if (!orders.TryDequeue(out (Picture Picture, Size Size) order)) continue;
+            (Picture picture, Size size) = order;
             try
             {
                 finished.Enqueue((size, Rasteriser.Render(picture, MathF.Pow(2, (float)size.Step / StepsPerOctave))));
@@ -159,9 +204,14 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
             {
                 Log.Error($"The picture \"{picture.Name}\" cannot be drawn: {e.Message}");
             }
-        }));
+            finally
+            {
+                if (Interlocked.Decrement(ref unmade) == 0) allMade.Set();
+            }
+        }
     }
 
+    /// <summary>The sizes of a picture that have been asked for.</summary>
     private sealed class Sizes(object generation) : List<Size>
     {
         public object Generation => generation;
@@ -169,8 +219,6 @@ public sealed class PictureStore(GraphicsDevice device) : IDisposable
 
     private sealed class Size(int step, object generation)
     {
-        public int FirstWanted, LastWanted = int.MinValue;
-        public bool Requested;
         public AtlasSpot? Spot;
 
         public int Step => step;

@@ -8,10 +8,21 @@ internal sealed class TextLayout
 {
     private const string NeverStartsLine = "、。，．・：；？！ー～…‥」』）】》〉”’ぁぃぅぇぉっゃゅょァィゥェォッャュョ々,.!?:;)";
     private const string NeverEndsLine = "「『（【《〈“‘(";
+    private const int NoMark = -1;
 
+    /// <summary>Lines a label has room for before its list grows: most labels wrap into a few at most.</summary>
+    private const int LinesAhead = 4;
+
+    // The marks still open, only needed while a text is read: one for all labels.
+    [ThreadStatic] private static Stack<int>? open;
+
+    private readonly int room;
     private readonly List<Letter> letters = [];
     private readonly List<Line> lines = [];
-    private readonly Stack<Color> colors = [];
+    private readonly List<Color> marks = [];
+
+    /// <param name="room">How long a text is laid out without growing the lists, once there is any text.</param>
+    public TextLayout(int room) => this.room = room;
 
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
     public ReadOnlySpan<Line> Lines => CollectionsMarshal.AsSpan(lines);
@@ -20,9 +31,19 @@ internal sealed class TextLayout
     /// <summary>Whether the last breaking had to cut a word in two.</summary>
     public bool SplitsWord { get; private set; }
 
+    /// <summary>Makes the room for a text that is yet to come, as in a survey before the first frame.</summary>
+    public void Reserve()
+    {
+        letters.EnsureCapacity(room);
+        lines.EnsureCapacity(LinesAhead);
+    }
+
     public void Read(ReadOnlySpan<char> text, string language)
     {
         letters.Clear();
+        marks.Clear();
+        if (!text.IsEmpty) letters.EnsureCapacity(Math.Max(text.Length, room));
+        Stack<int> colors = open ??= new();
         colors.Clear();
         while (!text.IsEmpty)
         {
@@ -34,14 +55,15 @@ internal sealed class TextLayout
             }
             else if (text is ['[', _, _, _, _, _, _, ']', ..] && Color.TryParse(text[1..7], out Color color))
             {
-                colors.Push(color);
+                colors.Push(marks.Count);
+                marks.Add(color);
                 length = 8;
             }
             else
             {
                 Rune.DecodeFromUtf16(text, out Rune rune, out length);
                 if (rune.Value != '\r')
-                    letters.Add(new(Fonts.Glyph(rune.Value, language), colors.Count > 0 ? colors.Peek() : null));
+                    letters.Add(new(Fonts.Glyph(rune.Value, language), colors.Count > 0 ? colors.Peek() : NoMark));
             }
             text = text[length..];
         }
@@ -90,8 +112,11 @@ internal sealed class TextLayout
         Width = MathF.Max(Width, width);
     }
 
-    /// <summary>A character and the colour a mark gave it, if any.</summary>
-    public readonly record struct Letter(Glyph Glyph, Color? Color);
+    /// <summary>The colour a mark gave a letter, if any.</summary>
+    public Color? ColorOf(in Letter letter) => letter.Mark == NoMark ? null : marks[letter.Mark];
+
+    /// <summary>A character and the mark that coloured it, as an index into the text's marks.</summary>
+    public readonly record struct Letter(Glyph Glyph, int Mark);
 
     /// <summary>The letters from <paramref name="Start"/> up to, but not including, <paramref name="End"/>.</summary>
     public readonly record struct Line(int Start, int End, float Width);

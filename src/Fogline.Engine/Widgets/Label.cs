@@ -17,8 +17,10 @@ public sealed class Label : Widget
 
     private const string NumberSigns = "0123456789%+-/:,.x";
 
-    private readonly TextLayout layout = new();
-    private char[] characters = new char[16];
+    private const int CharactersAhead = 16;
+
+    private readonly TextLayout layout = new(CharactersAhead);
+    private char[] characters = new char[CharactersAhead];
     private int length;
     private string? text = "";
     private (Vector2 Size, float FontSize, bool Wraps, float LineHeight, string Language)? laidOutFor;
@@ -84,7 +86,12 @@ public sealed class Label : Widget
     protected internal override void Draw(Painter painter)
     {
         int outline = Outline > 0 ? Math.Clamp((int)MathF.Round(Outline * Glyph.Em), 1, MaxOutline) : 0;
-        if (painter.IsSurveying) ExpectNumbers(painter, outline);
+        if (painter.IsSurveying)
+        {
+            ExpectNumbers(painter, outline);
+            // A label that is empty now, as a pooled one is, gets its text in play.
+            layout.Reserve();
+        }
         else if (Color.A <= 0) return;
         if (length == 0 || !painter.Shows(Reach())) return;
         if (outline > 0) DrawLetters(painter, outline);
@@ -121,7 +128,8 @@ public sealed class Label : Widget
             float pen = box.X + (box.Width - line.Width * shownSize) * Alignment.X;
             for (int i = line.Start; i < line.End && i < VisibleLetters; i++)
             {
-                (Glyph glyph, Color? marked) = layout.Letters[i];
+                ref readonly TextLayout.Letter letter = ref layout.Letters[i];
+                (Glyph glyph, Color? marked) = (letter.Glyph, layout.ColorOf(letter));
                 if (glyph.CodePoint > ' ')
                 {
                     Rect view = glyph.ViewBox;

@@ -12,6 +12,9 @@ public sealed class BodyFootprint(EnemyBase monster, Figure figure, bool pointsA
 
     private const int BodyPoints = 8;
 
+    /// <summary>Sides in cells of the prints a survey asks for: each size serves prints a little smaller too.</summary>
+    private static readonly int[] SurveyedSpans = [1, 2, 4, 8];
+
     private static readonly Color Shade = Palette.Dusk.Faded(0.3f);
 
     private readonly Drawing? print = Art.Get("board_footprint");
@@ -20,6 +23,12 @@ public sealed class BodyFootprint(EnemyBase monster, Figure figure, bool pointsA
     {
         // A monster shown outside a stage has no board to read.
         if (monster.gameSystemMgr is null) return;
+        if (painter.IsSurveying)
+        {
+            // Before its monster comes on: a cell under each of a boss's points, a few cells under a monster's body.
+            foreach (int cells in SurveyedSpans) Lay(painter, new(0, 0), new(cells - 1, cells - 1), Color.Clear);
+            return;
+        }
         if (!figure.Visible || figure.Alpha <= 0 || monster.imDead || !Cells.IsInPlay(monster.Object)) return;
         Color shade = Shade.Faded(figure.Alpha);
         if (pointsApart)

@@ -7,13 +7,15 @@ public sealed class ResultListItem : Component
 {
     public const float Width = 316, Pitch = 36;
 
+    private const float IconSide = Pitch - 2;
+
     public required Sprite icon, back;
     public required Label count, score, totalScore;
 
     public static Template Template { get; } = new("ResultListItem", row => row.Add(new ResultListItem
     {
         back = row.Add(new Sprite { SpriteName = "hud_row", Size = new(Width, Pitch - 3), Color = Color.Hex(0xffe9c4) }),
-        icon = row.Icon("", -128, 1, Pitch - 2),
+        icon = row.Icon("", -128, 1, IconSide),
         count = row.Text("", -62, 0, 20, 44, 30).FromRight(),
         score = row.Text("", -54, 0, 18, 96, 30).FromLeft(),
         totalScore = row.Text("", 146, 0, 21, 96, 30).FromRight(),
@@ -36,6 +38,18 @@ public sealed class ResultListItem : Component
         : StageObjects.ItemPictures.GetValueOrDefault(name)
         ?? (Art.Find(name) is not null ? name : Scenes.Find(name)?.GetInChildren<Figure>()?.Rig.Name)
         ?? nameof(GameSystemMgr.SubQuest.SMON);
+
+    /// <summary>The icons the rows will show for the stage's monsters, at the size they show them.</summary>
+    public static IEnumerable<(Picture? Picture, float UnitSize)> ExpectedIcons()
+    {
+        if (Scenes.Find<EnemyMG>() is not { } monsters) yield break;
+        foreach (EnemyBase monster in monsters.EnemyBase.Concat(monsters.EnemyBombBase).Concat(monsters.SasinBase)
+            .Concat(monsters.GEnemyBases))
+        {
+            if (Art.Get(IconOf(monster.Object.Name)) is { } picture)
+                yield return (picture, IconSide / MathF.Max(picture.Size.X, picture.Size.Y));
+        }
+    }
 
     public void Show(string name, int times, int price)
     {

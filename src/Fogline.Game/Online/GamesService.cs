@@ -18,7 +18,7 @@ public static class GamesService
     {
         if (IsUnlocked(achievement)) return;
         Stores.Save.Set(KeyOf(achievement), true);
-        if (withNotice) Notices.Show("icon_trophy", Texts.Get("games.unlocked"), Texts.Get($"achievement.{achievement}"));
+        if (withNotice) Notices.ShowUnlocked(achievement);
     }
 
     /// <summary>Adds a step to the achievement with an identifier. Every achievement has just one step.</summary>

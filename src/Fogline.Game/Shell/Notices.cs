@@ -4,6 +4,8 @@ namespace Fogline.Game;
 public sealed class Notices : Component
 {
     private const float Top = 368, Travel = 110, ShownSeconds = 3.5f, LeaveSeconds = 0.3f;
+    private const float IconSide = 56, IconBreath = 0.08f, HeadingSize = 22, DetailSize = 18;
+    private const string UnlockedIcon = "icon_trophy";
     private const int PanelOrder = 10;
 
     private static Notices? instance;
@@ -23,6 +25,29 @@ public sealed class Notices : Component
         instance.waiting.Enqueue((icon, heading, detail));
     }
 
+    /// <summary>What the card for an achievement unlocked in play is made of, so that a scene can make it ahead.</summary>
+    public static IEnumerable<(Picture? Picture, float UnitSize)> ExpectedCard()
+    {
+        Drawing? icon = Art.Get(UnlockedIcon);
+        if (icon is not null) yield return (icon, IconSide * (1 + IconBreath) / MathF.Max(icon.Size.X, icon.Size.Y));
+        foreach (Picture letter in LettersOf([UnlockedHeading])) yield return (letter, HeadingSize / Glyph.Em);
+        foreach (Picture letter in LettersOf(Enum.GetValues<Achievement>().Select(AchievementName)))
+            yield return (letter, DetailSize / Glyph.Em);
+    }
+
+    /// <summary>The card for an achievement that has just been unlocked.</summary>
+    public static void ShowUnlocked(Achievement achievement) =>
+        Show(UnlockedIcon, UnlockedHeading, AchievementName(achievement));
+
+    private static string UnlockedHeading => Texts.Get("games.unlocked");
+
+    private static string AchievementName(Achievement achievement) => Texts.Get($"achievement.{achievement}");
+
+    // In the language of the moment: the card is surveyed anew with each scene.
+    private static IEnumerable<Picture> LettersOf(IEnumerable<string> texts) =>
+        texts.SelectMany(text => text.EnumerateRunes()).Where(letter => letter.Value > ' ').Distinct()
+            .Select(letter => Fonts.Glyph(letter.Value, Fonts.Language));
+
     protected override void OnFrame()
     {
         if (showing is not { IsRunning: true } && waiting.TryDequeue(out var next))
@@ -33,9 +58,9 @@ public sealed class Notices : Component
     {
         SceneObject card = Object.Child("Notice", 0, Top);
         card.Image("panel_cream", 0, 0, 430, 92);
-        card.Icon(icon, -168, 3, 56).Object.Breathing(0.08f, 0.5f);
-        card.Text(heading, -128, 19, 22, 320, 28).FromLeft();
-        card.Text(detail, -128, -11, 18, 320, 26).FromLeft().Color = Palette.Caramel;
+        card.Icon(icon, -168, 3, IconSide).Object.Breathing(IconBreath, 0.5f);
+        card.Text(heading, -128, 19, HeadingSize, 320, 28).FromLeft();
+        card.Text(detail, -128, -11, DetailSize, 320, 26).FromLeft().Color = Palette.Caramel;
         nui_tween3_exchanger slide = card.Slides(0, Travel);
         slide.exchage_01();
         yield return Wait.UnscaledSeconds(ShownSeconds);

@@ -92,6 +92,25 @@ public sealed class WidgetTests : IDisposable
         Assert.False(label.Overflows);
     }
 
+    [Fact]
+    public void ALabelLaysOutEachNewTextInTheListsItAlreadyHas()
+    {
+        // As a pooled floating text is: surveyed empty before the first frame, then given one short text after another.
+        string[] texts = ["+10", "+1,250", "COMBO 12!", "x3 bonus", "a\nb\nc", "999,999,999", "-", "+16 characters!!"];
+        Label label = canvas.Text("", 0, 0, fontSize: 20, width: 300), earlier = canvas.Text("", 0, 0, fontSize: 20);
+        host.Runtime.Survey(new DrawList());
+        // The letters' shapes are the fonts' to keep, once for the whole game.
+        foreach (string text in texts) _ = (earlier.Text = text, earlier.TextSize);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        float widest = 0;
+        foreach (string text in texts)
+        {
+            label.SetText(text);
+            widest = MathF.Max(widest, label.TextSize.X);
+        }
+        Expect.Equal((0L, true), (GC.GetAllocatedBytesForCurrentThread() - before, widest > 0));
+    }
+
     [Theory]
     [InlineData(-60, true)]
     [InlineData(-2000, false)]
