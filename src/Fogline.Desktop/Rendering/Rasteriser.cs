@@ -10,6 +10,15 @@ public static class Rasteriser
     /// <summary>The longest side a raster may have, rim included: what an atlas page holds.</summary>
     public const int MaxSide = 2048;
 
+    /// <summary>
+    /// How many drawings are fetched or painted at once. Painting one from its SVG holds its document, its parsed tree, its
+    /// canvas and its raster meanwhile, and with every core at it a scene drawn from nothing, as in a first sitting, held
+    /// tens of megabytes more.
+    /// </summary>
+    private const int DrawingsAtOnce = 4;
+
+    private static readonly SemaphoreSlim painters = new(DrawingsAtOnce);
+
     /// <param name="density">Pixels to a unit of the picture.</param>
     public static Raster Render(Picture picture, float density)
     {
@@ -17,8 +26,16 @@ public static class Rasteriser
         if (picture is Glyph glyph) return Paint(picture, width, height, canvas => PaintGlyph(canvas, glyph));
 
         var drawing = (Drawing)picture;
-        return RasterCache.Fetch(drawing, width, height,
-            () => Paint(picture, width, height, canvas => PaintSvg(canvas, drawing.ToSvg())));
+        painters.Wait();
+        try
+        {
+            return RasterCache.Fetch(drawing, width, height,
+                () => Paint(picture, width, height, canvas => PaintSvg(canvas, drawing.ToSvg())));
+        }
+        finally
+        {
+            painters.Release();
+        }
 
         int Side(float units) => Math.Clamp((int)MathF.Round(units * density), 1, MaxSide - 2 * Raster.Rim);
     }

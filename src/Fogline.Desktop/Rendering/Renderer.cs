@@ -49,8 +49,9 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         survey.Clear(default);
         pictures.Finish();
         pictures.DropSpares();
-        // And so is the making of its pictures.
+        // And so is the making of its pictures, on both heaps.
         Collect();
+        NativeHeap.Trim();
     }
 
     /// <summary>Waits until every picture of the list is there at its right size.</summary>
