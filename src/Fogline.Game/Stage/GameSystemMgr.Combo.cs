@@ -26,6 +26,9 @@ public sealed partial class GameSystemMgr
     /// <summary>The entries of <see cref="AddStarPositions"/> that a running combo has made its own.</summary>
     private readonly HashSet<SceneObject> jelliesInCombo = [];
 
+    /// <summary>Lists that finished combos gave back. Combos may overlap, so each running one holds a list of its own.</summary>
+    private readonly Stack<List<(SceneObject Jelly, Vector3 Position)>> spareJellyLists = [];
+
     /// <summary>Start it after the fill, but before the line is counted and its share stored.</summary>
     public IEnumerator<Wait> PlayCombo()
     {
@@ -57,6 +60,8 @@ public sealed partial class GameSystemMgr
 
         FinishCombo(jellies.Count, otherCaptures, points);
         combosRunning--;
+        jellies.Clear();
+        spareJellyLists.Push(jellies);
 
         // The stage must not end underneath the pause popup, which could then never be closed.
         while (ingameUI_Mgr.pause) yield return Wait.NextFrame;
@@ -75,7 +80,7 @@ public sealed partial class GameSystemMgr
     private List<(SceneObject Jelly, Vector3 Position)> TakeCapturedJellies()
     {
         // A plain loop: a query here cost the first close of a stage milliseconds of compiling.
-        List<(SceneObject Jelly, Vector3 Position)> jellies = [];
+        List<(SceneObject Jelly, Vector3 Position)> jellies = spareJellyLists.TryPop(out var spare) ? spare : [];
         Vector3 player = playerPosition.Position;
         foreach (SceneObject jelly in AddStarPositions)
         {
@@ -93,7 +98,7 @@ public sealed partial class GameSystemMgr
     {
         kind.Count?.Invoke(this);
         checkSkill(kind.Skill);
-        ingameUI_Mgr.txt_order(position, "white", PointsTextSize, $"+{kind.Worth * ShownPerPoint}");
+        ingameUI_Mgr.txt_order(position, "white", PointsTextSize, kind.PointsText);
         ingameUI_Mgr.ui_effect_order("score_plus", position, kind.Worth);
         GlobalData2.achievementInfo.jellyCount++;
         GlobalData2.achievementInfo.once_JellyCount++;
@@ -135,5 +140,9 @@ public sealed partial class GameSystemMgr
         Log.Write(nameof(Achievement.LINKED_RING_TO_OURS));
     }
 
-    private sealed record JellyKind(string Effect, HEROSKILLCONDITION Skill, Action<GameSystemMgr>? Count, int Worth = 1);
+    private sealed record JellyKind(string Effect, HEROSKILLCONDITION Skill, Action<GameSystemMgr>? Count, int Worth = 1)
+    {
+        /// <summary>What floats up where one is collected.</summary>
+        public string PointsText { get; } = $"+{Worth * ShownPerPoint}";
+    }
 }

@@ -33,6 +33,37 @@ public sealed class SteadyPlayTests
         Expect.Equal((0, false), (GC.GetAllocatedBytesForCurrentThread() - before, game.Board.isLineHit));
     }
 
+    [Fact]
+    public void ALineWithCornersAndItsFillGrowNoneOfTheBoardsLists()
+    {
+        using TestGame game = Small([(4, 2, '@')]);
+        GameSystemMgr board = game.Board;
+        (int, int) room = (board.userGridLine.Capacity, board.gridLines.Capacity);
+        game.Walk((4, 12), (14, 12), (14, 22));
+        Assert.Equal(room, (board.userGridLine.Capacity, board.gridLines.Capacity));
+
+        // What is left is the close's sound and effects; the check points, the seeds and the flood's queue had room.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        board.Fill();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 512);
+        Assert.Empty(board.userGridLine);
+        Assert.Equal(Tiles.Claimed, board.gridMap[4, 8]);
+    }
+
+    [Fact]
+    public void ASummonedMonsterStartsItsTimersAgainAsNewOnes()
+    {
+        using TestGame game = Small([(4, 2, '@')], more: "place: [Mon_sub02 12 12]");
+        EnemyBase monster = Scenes.Find<EnemyMG>()!.GEnemyBases[0];
+        game.Step(120);
+        monster.AliveDelayTime.Update_TimeCheck();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        monster._init();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(monster.AliveDelayTime.TimeCheck());
+        Assert.Equal(0, monster.AliveDelayTime.timeCheck);
+    }
+
     private static TestGame Small((int, int, char)[] marks, int stamina = 40, string more = "") =>
         TestGame.OnBoard(ScriptedGame.PlainStage(26, 26, marks, more), ScriptedGame.Mission("LC,999,100,200"), stamina);
 }
