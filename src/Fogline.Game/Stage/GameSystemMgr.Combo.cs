@@ -98,7 +98,7 @@ public sealed partial class GameSystemMgr
     {
         kind.Count?.Invoke(this);
         checkSkill(kind.Skill);
-        ingameUI_Mgr.txt_order(position, "white", PointsTextSize, kind.PointsText);
+        ingameUI_Mgr.txt_order(position, "white", PointsTextSize, ScoreText.Gain(kind.Worth));
         ingameUI_Mgr.ui_effect_order("score_plus", position, kind.Worth);
         GlobalData2.achievementInfo.jellyCount++;
         GlobalData2.achievementInfo.once_JellyCount++;
@@ -140,9 +140,5 @@ public sealed partial class GameSystemMgr
         Log.Write(nameof(Achievement.LINKED_RING_TO_OURS));
     }
 
-    private sealed record JellyKind(string Effect, HEROSKILLCONDITION Skill, Action<GameSystemMgr>? Count, int Worth = 1)
-    {
-        /// <summary>What floats up where one is collected.</summary>
-        public string PointsText { get; } = $"+{Worth * ShownPerPoint}";
-    }
+    private sealed record JellyKind(string Effect, HEROSKILLCONDITION Skill, Action<GameSystemMgr>? Count, int Worth = 1);
 }

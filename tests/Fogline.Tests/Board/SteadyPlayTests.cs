@@ -64,6 +64,15 @@ public sealed class SteadyPlayTests
         Assert.Equal(0, monster.AliveDelayTime.timeCheck);
     }
 
+    [Fact]
+    public void ThePointsOverACaptureAreWrittenOnceForEachSize()
+    {
+        Assert.Equal(["+200", "+1000", "+200"], [ScoreText.Gain(2), ScoreText.Gain(10), ScoreText.Gain(2)]);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Same(ScoreText.Gain(10), ScoreText.Gain(10));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static TestGame Small((int, int, char)[] marks, int stamina = 40, string more = "") =>
         TestGame.OnBoard(ScriptedGame.PlainStage(26, 26, marks, more), ScriptedGame.Mission("LC,999,100,200"), stamina);
 }
