@@ -22,6 +22,7 @@ public sealed partial class GameSystemMgr
         tileController.Probe(fogSeed.x, fogSeed.y);
         tileController.grid.flushTile();
         CollectStageObjects();
+        ReserveCaptureRoom();
         PrepareIceBoards();
 
         beforePlayerPos = startGridPos = Cells.Of(playerPosition.Position);
@@ -39,6 +40,15 @@ public sealed partial class GameSystemMgr
         foreach (List<gridLine> list in (ReadOnlySpan<List<gridLine>>)[userGridLine, checkUserGridLine, seeds])
             list.EnsureCapacity(cells);
         gridLines.EnsureCapacity(cells);
+    }
+
+    // The captures of a stage are counted in lists and by name; room taken now spares the first closes their growth.
+    private void ReserveCaptureRoom()
+    {
+        AddStarPositions.EnsureCapacity(stars.Count);
+        AddCheckFlagLists.EnsureCapacity(flags.Count);
+        spareJellyLists.Push(new(stars.Count));
+        resultScoreListData.EnsureCapacity(MostCaptureKinds);
     }
 
     public void InitChar()

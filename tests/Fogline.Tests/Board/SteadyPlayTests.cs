@@ -51,6 +51,17 @@ public sealed class SteadyPlayTests
     }
 
     [Fact]
+    public void CapturedJelliesAreCountedInRoomTakenAtTheStart()
+    {
+        using TestGame game = Small([(4, 2, '@')], more: "place: [jelly_blue 8 18, jelly_red 9 18, jelly_blue 10 18]");
+        GameSystemMgr board = game.Board;
+        (int, int) room = (board.AddStarPositions.Capacity, board.resultScoreListData.EnsureCapacity(0));
+        game.Walk((4, 12), (14, 12), (14, 23)).Seconds(1);
+        Assert.Equal(2, board.resultScoreListData["jelly_blue"]);
+        Assert.Equal(room, (board.AddStarPositions.Capacity, board.resultScoreListData.EnsureCapacity(0)));
+    }
+
+    [Fact]
     public void ASummonedMonsterStartsItsTimersAgainAsNewOnes()
     {
         using TestGame game = Small([(4, 2, '@')], more: "place: [Mon_sub02 12 12]");
