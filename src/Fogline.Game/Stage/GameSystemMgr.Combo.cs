@@ -176,7 +176,7 @@ public sealed partial class GameSystemMgr
         Log.Write(nameof(Achievement.LINKED_RING_TO_OURS));
     }
 
-    /// <summary>What a combo learns as it begins: its jellies, the other captures, and the count and share before the line.</summary>
+    /// <summary>What a combo learns as it begins: its jellies, other captures, and the count and share before the line.</summary>
     private readonly record struct ComboStart(
         List<(SceneObject Jelly, Vector3 Position)> Jellies, int OtherCaptures, int Lines, float Percent);
 
