@@ -38,6 +38,8 @@ public static class WarmUp
     {
         Compile(typeof(Runtime).Assembly);
         Compile(typeof(FoglineGame).Assembly);
+        Component.LearnKinds(typeof(Runtime).Assembly);
+        Component.LearnKinds(typeof(FoglineGame).Assembly);
         try
         {
             _ = (EffectAssets.Count, Bursts.All, Placement.Kinds);

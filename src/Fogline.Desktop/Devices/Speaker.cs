@@ -9,8 +9,8 @@ namespace Fogline.Desktop;
 /// </summary>
 public sealed class Speaker : ISpeaker, IDisposable
 {
-    private readonly Dictionary<SoundClip, Task<SoundEffect>> effects = [];
-    private readonly Dictionary<SoundSource, SoundEffectInstance> voices = [];
+    private readonly Dictionary<SoundClip, Task<Sound>> sounds = [];
+    private readonly Dictionary<SoundSource, Voice> voices = [];
     private readonly List<SoundSource> waiting = [];
 
     // The sound library reports its errors through one slot, so the worker and the frames take turns at it.
@@ -45,8 +45,9 @@ public sealed class Speaker : ISpeaker, IDisposable
     public void Stop(SoundSource source)
     {
         waiting.Remove(source);
-        if (!voices.Remove(source, out SoundEffectInstance? voice)) return;
-        lock (library) voice.Dispose();
+        if (!voices.Remove(source, out Voice voice)) return;
+        lock (library) voice.Instance.Stop();
+        voice.Sound.Idle.Push(voice.Instance);
     }
 
     /// <summary>Starts what has become ready, and follows the sources' volumes.</summary>
@@ -55,42 +56,59 @@ public sealed class Speaker : ISpeaker, IDisposable
         for (int i = waiting.Count - 1; i >= 0; i--)
             if (!waiting[i].IsPlaying || TryStart(waiting[i])) waiting.RemoveAt(i);
         lock (library)
-            foreach ((SoundSource source, SoundEffectInstance voice) in voices) voice.Volume = Maths.Clamp01(source.Volume);
+            foreach ((SoundSource source, Voice voice) in voices) voice.Instance.Volume = Maths.Clamp01(source.Volume);
     }
 
     public void Dispose()
     {
         // They are made in turn, so once the last is done, whether or not it failed, all are.
-        effects.Values.LastOrDefault()?.ContinueWith(static _ => { }, TaskScheduler.Default).Wait();
-        foreach (SoundEffectInstance voice in voices.Values) voice.Dispose();
-        foreach (Task<SoundEffect> effect in effects.Values)
-            if (effect.IsCompletedSuccessfully) effect.Result.Dispose();
+        sounds.Values.LastOrDefault()?.ContinueWith(static _ => { }, TaskScheduler.Default).Wait();
+        foreach (Voice voice in voices.Values) voice.Instance.Dispose();
+        foreach (Task<Sound> sound in sounds.Values)
+            if (sound.IsCompletedSuccessfully) sound.Result.Dispose();
     }
 
-    private Task<SoundEffect> Prepare(SoundClip clip) =>
-        effects.GetValueOrDefault(clip) ?? (effects[clip] = PrepareInTurn(clip));
+    private Task<Sound> Prepare(SoundClip clip) => sounds.GetValueOrDefault(clip) ?? (sounds[clip] = PrepareInTurn(clip));
 
     // One after another, which leaves the other cores to the first scene's pictures.
-    private Task<SoundEffect> PrepareInTurn(SoundClip clip) =>
-        (effects.Values.LastOrDefault() ?? Task.CompletedTask).ContinueWith(_ =>
+    private Task<Sound> PrepareInTurn(SoundClip clip) =>
+        (sounds.Values.LastOrDefault() ?? Task.CompletedTask).ContinueWith(_ =>
         {
             byte[] bytes = MemoryMarshal.AsBytes(clip.Synthesise().AsSpan()).ToArray();
-            lock (library) return new SoundEffect(bytes, Synthesiser.SampleRate, AudioChannels.Mono);
+            lock (library) return new Sound(new SoundEffect(bytes, Synthesiser.SampleRate, AudioChannels.Mono));
         }, TaskScheduler.Default);
 
     private bool TryStart(SoundSource source)
     {
         if (source.Clip is not { } clip) return true;
-        if (Prepare(clip) is not { IsCompletedSuccessfully: true, Result: var effect }) return false;
-        lock (library) Start(source, effect);
+        if (Prepare(clip) is not { IsCompletedSuccessfully: true, Result: var sound }) return false;
+        lock (library) Start(source, sound);
         return true;
     }
 
-    private void Start(SoundSource source, SoundEffect effect)
+    private void Start(SoundSource source, Sound sound)
     {
-        SoundEffectInstance voice = effect.CreateInstance();
+        SoundEffectInstance voice = sound.Idle.TryPop(out SoundEffectInstance? kept) ? kept : sound.Effect.CreateInstance();
         (voice.IsLooped, voice.Volume) = (source.Loop, Maths.Clamp01(source.Volume));
         voice.Play();
-        voices[source] = voice;
+        voices[source] = new(sound, voice);
     }
+
+    /// <summary>
+    /// A sound on the card, with its stopped voices kept for its next plays: making a voice for each play would leave
+    /// garbage many times a second. The first is made ahead with the sound.
+    /// </summary>
+    private sealed class Sound(SoundEffect effect) : IDisposable
+    {
+        public SoundEffect Effect => effect;
+        public Stack<SoundEffectInstance> Idle { get; } = new([effect.CreateInstance()]);
+
+        public void Dispose()
+        {
+            foreach (SoundEffectInstance voice in Idle) voice.Dispose();
+            effect.Dispose();
+        }
+    }
+
+    private readonly record struct Voice(Sound Sound, SoundEffectInstance Instance);
 }

@@ -7,14 +7,18 @@ public sealed class SoundClip
 
     private readonly Lazy<Score> score;
 
+    // Asked each time the clip plays, so it is worked out once.
+    private readonly Lazy<float> seconds;
+
     private SoundClip(string file)
     {
         Name = Path.GetFileNameWithoutExtension(file);
         score = new(() => Score.Parse(Assets.Read(file) ?? "", file));
+        seconds = new(() => score.Value.Seconds);
     }
 
     public string Name { get; }
-    public float Seconds => (float)score.Value.Seconds;
+    public float Seconds => seconds.Value;
 
     /// <summary>
     /// Mono, at <see cref="Synthesiser.SampleRate"/>. Made afresh each time: the player hands them to the sound card, which

@@ -39,6 +39,12 @@ public abstract class Component
     internal bool Held { get; set; }
 
     /// <summary>
+    /// Works out which hooks each kind of component in the assembly overrides, so that the first of a kind to start in play
+    /// need not. Safe on any thread.
+    /// </summary>
+    public static void LearnKinds(System.Reflection.Assembly assembly) => HookList.Learn(assembly.GetTypes());
+
+    /// <summary>
     /// Runs a routine at once up to its first wait. It ends with this component, or when its object is switched off.
     /// </summary>
     public Routine Run(IEnumerator<Wait> steps)

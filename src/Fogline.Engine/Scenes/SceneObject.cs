@@ -84,6 +84,12 @@ public sealed partial class SceneObject
     /// <summary>Removes the object and everything below it at the end of the frame in which the delay runs out.</summary>
     public void Destroy(float afterSeconds = 0) => World.Current.DestroyLater(this, afterSeconds);
 
+    /// <summary>
+    /// Deactivates the object at the end of the frame in which the delay runs out, where <see cref="Destroy"/> would remove
+    /// it, so that a pool can take it up again.
+    /// </summary>
+    public void Deactivate(float afterSeconds) => World.Current.DeactivateLater(this, afterSeconds);
+
     public override string ToString() => Path;
 
     internal void DestroyNow()

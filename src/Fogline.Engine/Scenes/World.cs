@@ -5,7 +5,7 @@ internal sealed class World
 {
     private readonly HookList fixedSteps = new(Hook.FixedStep), frames = new(Hook.Frame), lateFrames = new(Hook.LateFrame);
     private readonly List<Component> held = [], starting = [], removing = [];
-    private readonly List<(SceneObject Object, double Due)> doomed = [];
+    private readonly List<(SceneObject Object, double Due)> doomed = [], resting = [];
     private long sequence;
     private int composing;
 
@@ -24,6 +24,9 @@ internal sealed class World
     {
         component.Held = composing > 0;
         if (component.Held) held.Add(component);
+        fixedSteps.Expect(component);
+        frames.Expect(component);
+        lateFrames.Expect(component);
         return sequence++;
     }
 
@@ -49,6 +52,8 @@ internal sealed class World
     public void RemoveLater(Component component) => removing.Add(component);
 
     public void DestroyLater(SceneObject target, float delay) => doomed.Add((target, Clock.ExactNow + delay));
+
+    public void DeactivateLater(SceneObject target, float delay) => resting.Add((target, Clock.ExactNow + delay));
 
     public void Step()
     {
@@ -76,7 +81,7 @@ internal sealed class World
         while (starting.Count > 0)
         {
             int count = starting.Count;
-            starting.Sort(HookList.InRunOrder);
+            starting.Sort(HookList.RunsBefore);
             for (int i = 0; i < count; i++)
             {
                 Component component = starting[i];
@@ -94,6 +99,7 @@ internal sealed class World
         foreach (SceneObject root in Roots.ToList())
             if (!(keepSurvivors && root.SurvivesLoads)) root.DestroyNow();
         DropGone();
+        foreach (HookList list in (HookList[])[fixedSteps, frames, lateFrames]) list.ForgetComing();
     }
 
     private void Sweep()
@@ -107,6 +113,13 @@ internal sealed class World
             doomed[i].Object.DestroyNow();
             anyGone = true;
         }
+        int waiting = 0;
+        for (int i = 0; i < resting.Count; i++)
+        {
+            if (!Clock.HasReached(Clock.ExactNow, resting[i].Due)) resting[waiting++] = resting[i];
+            else if (!resting[i].Object.IsGone) resting[i].Object.Active = false;
+        }
+        resting.RemoveRange(waiting, resting.Count - waiting);
         if (anyGone) DropGone();
     }
 

@@ -10,6 +10,8 @@ public sealed class Store
 
     public IReadOnlyDictionary<string, object> Values => values;
 
+    internal Dictionary<string, object> Entries => values;
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public bool Has<T>(string key) => values.GetValueOrDefault(key) is T;

@@ -119,21 +119,26 @@ internal sealed class StoreFile(string path)
         JsonElement.ObjectEnumerator Group(string type) => root.GetProperty(type).EnumerateObject();
     }
 
+    // A pass for each type, straight over the dictionary: a frame waits for this, and must not make garbage.
     private static void WriteJson(Utf8JsonWriter json, Store store)
     {
         json.WriteStartObject();
-        Group<int>("int", json.WriteNumber);
-        Group<float>("float", (key, value) => json.WriteNumber(key, float.IsFinite(value) ? value : 0));
-        Group<bool>("bool", json.WriteBoolean);
-        Group<string>("text", json.WriteString);
+        json.WriteStartObject("int");
+        foreach ((string key, object value) in store.Entries)
+            if (value is int number) json.WriteNumber(key, number);
         json.WriteEndObject();
-
-        void Group<T>(string type, Action<string, T> write)
-        {
-            json.WriteStartObject(type);
-            foreach ((string key, object value) in store.Values)
-                if (value is T typed) write(key, typed);
-            json.WriteEndObject();
-        }
+        json.WriteStartObject("float");
+        foreach ((string key, object value) in store.Entries)
+            if (value is float number) json.WriteNumber(key, float.IsFinite(number) ? number : 0);
+        json.WriteEndObject();
+        json.WriteStartObject("bool");
+        foreach ((string key, object value) in store.Entries)
+            if (value is bool truth) json.WriteBoolean(key, truth);
+        json.WriteEndObject();
+        json.WriteStartObject("text");
+        foreach ((string key, object value) in store.Entries)
+            if (value is string text) json.WriteString(key, text);
+        json.WriteEndObject();
+        json.WriteEndObject();
     }
 }

@@ -28,7 +28,12 @@ public sealed class AchievementInfo
 
     public delegate ref float Field(AchievementInfo info);
 
-    public static Counter? CounterNamed(string name) => Array.Find(Counters, counter => counter.Name == name);
+    public static Counter? CounterNamed(string name)
+    {
+        foreach (Counter counter in Counters)
+            if (counter.Name == name) return counter;
+        return null;
+    }
 
     /// <summary>How far the player has come towards a condition; 0 if it names no counter.</summary>
     public float ProgressOf(AchievementCondition condition) => CounterNamed(condition.name) is not { } counter ? 0

@@ -26,7 +26,7 @@ public static class CharacterUnlocks
         if (condition.value > count) return false;
 
         string id = condition.characterName;
-        bool owned = Stores.Save.GetText(SaveKeys.HaveCharacters).Split(',').Contains(id);
+        bool owned = IsListed(Stores.Save.GetText(SaveKeys.HaveCharacters), id);
         if (owned || GlobalData2.characters.GetValueOrDefault(id) is not { state: HOLDSTATE.HOLD })
         {
             if (counting == AchievementType.ONCE) count = 0;
@@ -42,10 +42,18 @@ public static class CharacterUnlocks
         List<string> owned = GlobalData2.playerInfo.haveCharacters;
         foreach ((string id, GameCharacterInfo character) in GlobalData2.characters)
         {
+            if (!owned.Contains(id)) continue;
             string twin = $"{character.area}_{character.name}_Unique";
-            if (owned.Contains(id) && !owned.Contains(twin))
-                GlobalData2.characters.GetValueOrDefault(twin)?.state = HOLDSTATE.HOLD;
+            if (!owned.Contains(twin)) GlobalData2.characters.GetValueOrDefault(twin)?.state = HOLDSTATE.HOLD;
         }
+    }
+
+    /// <summary>Whether a comma-separated list, as the save keeps the owned characters, names an id.</summary>
+    public static bool IsListed(string list, string id)
+    {
+        foreach (Range entry in list.AsSpan().Split(','))
+            if (list.AsSpan()[entry].SequenceEqual(id)) return true;
+        return false;
     }
 
     private static void Append(List<string> list, string key, string id)

@@ -7,6 +7,9 @@ public sealed class V3eff_manager : EffectPool<V3eff_play>
 
     public IReadOnlyList<Template> ui_particle = Bursts.All;
 
+    /// <summary>Every burst thrown so far, by kind; a hidden one is spent, and is thrown again before another is made.</summary>
+    private readonly List<List<parti_destroy_self>> spareBursts = [];
+
     // A busy stage keeps some seventy effects alive at once, and a full pool drops the newest without a word.
     public override int eff_max { get; init; } = 256;
 
@@ -49,12 +52,49 @@ public sealed class V3eff_manager : EffectPool<V3eff_play>
         (player.my_render.Texture, player.ani_txt) = (data_img, data_txt);
     }
 
-    /// <summary>Throws a burst, which removes itself afterwards.</summary>
+    /// <summary>Throws a burst, which removes itself afterwards, or, thrown where the manager is, goes back to its pool.</summary>
     public void call_ui_particle(SceneObject eff_parent, Vector3 pos, string follow_mode, int parti_no)
     {
         if (ui_particle.ElementAtOrDefault(parti_no) is not { } burst) return;
-        if (follow_mode == "all_off") burst.Create(Object, pos);
+        if (follow_mode == "all_off") Throw(parti_no, pos);
         else if (follow_mode == "in_follow") burst.Create(eff_parent).LocalPosition = pos;
+    }
+
+    protected override void OnStart() => Scenes.Compose(() =>
+    {
+        // One of each kind waits unopened: its hooks, and so its throw, run when it is first shown.
+        for (int kind = 0; kind < ui_particle.Count; kind++) Spare(kind, null).Active = false;
+    });
+
+    private void Throw(int kind, Vector3 pos)
+    {
+        SceneObject? spent = null;
+        if (kind < spareBursts.Count)
+            foreach (parti_destroy_self each in spareBursts[kind])
+                if (!each.Object.Active)
+                {
+                    spent = each.Object;
+                    break;
+                }
+        if (spent is null)
+        {
+            Spare(kind, pos);
+            return;
+        }
+        spent.Position = pos;
+        spent.Active = true;
+        parti_destroy_self burst = spent.Require<parti_destroy_self>();
+        if (burst.HasStarted) burst.Replay();
+    }
+
+    private SceneObject Spare(int kind, Vector3? pos)
+    {
+        while (spareBursts.Count <= kind) spareBursts.Add([]);
+        SceneObject copy = ui_particle[kind].Create(Object, pos);
+        parti_destroy_self burst = copy.Require<parti_destroy_self>();
+        burst.Reusable = true;
+        spareBursts[kind].Add(burst);
+        return copy;
     }
 
     protected override V3eff_play NewPlayer() => new();

@@ -15,7 +15,7 @@ public sealed partial class EnemyMG
         ShowResult(gameSystemMgr.starCount);
         Hud.ui_order("result_parts_set", "parts0", "none", "none");
 
-        if (record.characterUnlock is { Length: > 0 } id && !Stores.Save.GetText(SaveKeys.HaveCharacters).Split(',').Contains(id))
+        if (record.characterUnlock is { Length: > 0 } id && !CharacterUnlocks.IsListed(Stores.Save.GetText(SaveKeys.HaveCharacters), id))
         {
             CharacterUnlocks.Grant(id);
             Hud.data_bank.Post("character_get_popup", "on", id);
@@ -51,8 +51,10 @@ public sealed partial class EnemyMG
             record.bestTotalScore = shownScore;
             Stores.Save.Set(SaveKeys.BestTotalScore(area, stage), shownScore);
             Hud.best_score_img.Active = true;
-            IEnumerable<StageInfo> allStages = GlobalData2.stageInfos.Values.SelectMany(stages => stages.Values);
-            GamesService.SubmitScore(allStages.Sum(each => (long)each.bestTotalScore));
+            long sum = 0;
+            foreach (Dictionary<int, StageInfo> stages in GlobalData2.stageInfos.Values)
+                foreach (StageInfo each in stages.Values) sum += each.bestTotalScore;
+            GamesService.SubmitScore(sum);
         }
         if (record.bestPercent < gameSystemMgr.map_percent)
         {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Fogline.Game;
 
 /// <summary>One row of the result list: what was captured, how often, and for how much.</summary>
@@ -38,6 +40,11 @@ public sealed class ResultListItem : Component
     public void Show(string name, int times, int price)
     {
         icon.SpriteName = IconOf(name);
-        (count.Text, score.Text, totalScore.Text) = ($"{times}", $"x {price}", $"{times * price}");
+        count.SetNumber(times);
+        Span<char> each = stackalloc char[16];
+        "x ".CopyTo(each);
+        price.TryFormat(each[2..], out int digits, default, CultureInfo.InvariantCulture);
+        score.SetText(each[..(2 + digits)]);
+        totalScore.SetNumber(times * price);
     }
 }

@@ -8,6 +8,8 @@ public sealed partial class new_ingame_ui
     private const int LivesIcon = 3;
     private const float StartMainScale = 0.6f, StartSubScale = 0.45f, EndIconScale = 0.7f;
 
+    private static readonly string[] QuestNames = Enum.GetNames<Quest>();
+
     public nui_tween3_exchanger black_block_ani = null!;
 
     public SceneObject info_obj = null!;
@@ -123,7 +125,7 @@ public sealed partial class new_ingame_ui
 
     private void ExplainGameOver(string reason, string finalScore)
     {
-        bool questFailed = Enum.GetNames<Quest>().Contains(reason);
+        bool questFailed = QuestNames.Contains(reason);
         over_icons[questFailed ? LivesIcon : 0].Color = Color.Clear;
         if (questFailed) (over_icons[0].SpriteName, over_x_icons[0].Enabled) = (reason, true);
         over_data_label.Text = reason switch

@@ -18,6 +18,8 @@ public sealed partial class new_ingame_ui
     public Sprite[] resultScoreImageFont = [];
     public Label scoreLabel = null!, resultScoreFontLabel = null!;
     public Template resultListItemTrans = ResultListItem.Template;
+    private readonly List<ResultListItem> spareRows = [];
+    private int rowsTaken;
     public SceneObject resultListGridTrans = null!;
     public SceneObject score_check_obj = null!;
     public Label score_check_label = null!;
@@ -86,22 +88,45 @@ public sealed partial class new_ingame_ui
     }
 
     /// <summary>Adds a row for each kind of enemy captured, then one for the bonus.</summary>
+    public void ListCaptures(Dictionary<string, int> captures, int bonus)
+    {
+        int row = 0;
+        foreach ((string name, int count) in captures) AddCapture(ref row, name, count);
+        AddRow(row, "Bonus", 1, bonus * ScoreText.Unit);
+    }
+
+    /// <inheritdoc cref="ListCaptures(Dictionary{string, int}, int)"/>
     public void ListCaptures(IEnumerable<KeyValuePair<string, int>> captures, int bonus)
     {
         int row = 0;
-        foreach ((string name, int count) in captures)
-        {
-            ResultListItem item = AddRow(row, name, count, ResultListItem.PriceOf(name));
-            if (++row % 2 == 0) item.back.Color = Color.White;
-        }
+        foreach ((string name, int count) in captures) AddCapture(ref row, name, count);
         AddRow(row, "Bonus", 1, bonus * ScoreText.Unit);
+    }
+
+    /// <summary>Builds hidden rows for the list ahead, so that opening the result only fills them in.</summary>
+    public void PrepareRows(int count)
+    {
+        while (spareRows.Count < count)
+        {
+            SceneObject copy = resultListItemTrans.Create(resultListGridTrans);
+            copy.Active = false;
+            spareRows.Add(copy.Require<ResultListItem>());
+        }
+    }
+
+    private void AddCapture(ref int row, string name, int count)
+    {
+        ResultListItem item = AddRow(row, name, count, ResultListItem.PriceOf(name));
+        if (++row % 2 == 0) item.back.Color = Color.White;
     }
 
     private ResultListItem AddRow(int row, string icon, int count, int price)
     {
-        SceneObject copy = resultListItemTrans.Create(resultListGridTrans);
-        copy.LocalPosition = new(0, -row * ResultListItem.Pitch, 0);
-        ResultListItem item = copy.Require<ResultListItem>();
+        // Each row is a copy of its own, as a fresh one would be: a list opened again stacks its rows over the last ones.
+        ResultListItem item = rowsTaken < spareRows.Count ? spareRows[rowsTaken++]
+            : resultListItemTrans.Create(resultListGridTrans).Require<ResultListItem>();
+        item.Object.LocalPosition = new(0, -row * ResultListItem.Pitch, 0);
+        item.Object.Active = true;
         item.Show(icon, count, price);
         return item;
     }

@@ -57,8 +57,10 @@ public sealed class HttpWebHelper : Component
     }
 
     /// <summary>The entries that every log begins with.</summary>
-    public static OrderedDictionary<string, string> DeviceRecord() =>
-        new() { ["nid"] = GetUniqueID(), ["os"] = Platform, ["lang"] = LocalePlugin.SystemLanguage, ["v"] = "1.0" };
+    public static OrderedDictionary<string, string> DeviceRecord() => DeviceRecord(GetUniqueID(), LocalePlugin.SystemLanguage);
+
+    private static OrderedDictionary<string, string> DeviceRecord(string id, string language) =>
+        new() { ["nid"] = id, ["os"] = Platform, ["lang"] = language, ["v"] = "1.0" };
 
     public static string WriterJson(IEnumerable<KeyValuePair<string, string>> record) => $"[{LogJson.Write(record)}]";
 
@@ -72,9 +74,16 @@ public sealed class HttpWebHelper : Component
     /// <summary>Reports the end of the current stage to the collection "gameclear" or "gameover".</summary>
     public void SendStageLog(string collection)
     {
-        OrderedDictionary<string, string> record = DeviceRecord();
-        record["rsn"] = $"{GlobalData2.currentAreaNumber}-{GlobalData2.currentStageNumber}";
-        Http_Send_Log(GameCode, collection, WriterJson(record));
+        (string id, string language) = (GetUniqueID(), LocalePlugin.SystemLanguage);
+        (int area, int stage) = (GlobalData2.currentAreaNumber, GlobalData2.currentStageNumber);
+
+        // The frame that ends a stage has enough to do: the log is written on the thread that sends it.
+        SendComposed(PlayLog, LogPath, () =>
+        {
+            OrderedDictionary<string, string> record = DeviceRecord(id, language);
+            record["rsn"] = $"{area}-{stage}";
+            return LogForm(GameCode, collection, WriterJson(record));
+        });
     }
 
     public void Http_Send_Test(string gameCd, string collection, string log) => SendLog(Test, gameCd, collection, log);
@@ -95,15 +104,31 @@ public sealed class HttpWebHelper : Component
         return request;
     }
 
+    private static OrderedDictionary<string, string> LogForm(string gameCd, string collection, string log) =>
+        new() { ["gameCd"] = gameCd, ["collection"] = collection, ["log"] = log };
+
     private void SendLog(string act, string gameCd, string collection, string log) =>
-        Send(act, LogPath, new() { ["gameCd"] = gameCd, ["collection"] = collection, ["log"] = log });
+        Send(act, LogPath, LogForm(gameCd, collection, log));
 
     private void Send(string act, string path, OrderedDictionary<string, string> form)
     {
         if (results[act] == HttpResult.RCV_WAIT) return;
         results[act] = HttpResult.RCV_WAIT;
+        POST(AddressOf(path), act, form);
+    }
+
+    private void SendComposed(string act, string path, Func<IEnumerable<KeyValuePair<string, string>>> form)
+    {
+        if (results[act] == HttpResult.RCV_WAIT) return;
+        results[act] = HttpResult.RCV_WAIT;
+        Log.Write($"HttpWebHelper POST act : {act}");
+        Run(Await(WebExchange.Post(AddressOf(path), form), act));
+    }
+
+    private static string AddressOf(string path)
+    {
         string service = ServiceSettings.Current.ServiceAddress;
-        POST(service == "" ? "" : service + path, act, form);
+        return service == "" ? "" : service + path;
     }
 
     private IEnumerator<Wait> Await(WebExchange request, string act)

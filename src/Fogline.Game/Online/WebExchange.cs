@@ -13,7 +13,7 @@ public sealed class WebExchange
 
     private readonly Task<Reply> reply;
 
-    private WebExchange(HttpMethod method, string address, HttpContent? body) => reply = address == ""
+    private WebExchange(HttpMethod method, string address, Func<HttpContent?> body) => reply = address == ""
         ? Task.FromResult(new Reply(0, "", "no address is set"))
         : Task.Run(() => Send(method, address, body));
 
@@ -25,22 +25,32 @@ public sealed class WebExchange
     public string Text => reply.Result.Text;
     public string? Error => reply.Result.Error;
 
-    public static WebExchange Get(string address) => new(HttpMethod.Get, address, null);
+    public static WebExchange Get(string address) => new(HttpMethod.Get, address, static () => null);
 
-    public static WebExchange Post(string address, IEnumerable<KeyValuePair<string, string>> form) =>
-        new(HttpMethod.Post, address, new FormUrlEncodedContent(form));
+    public static WebExchange Post(string address, IEnumerable<KeyValuePair<string, string>> form)
+    {
+        var body = new FormUrlEncodedContent(form);
+        return new(HttpMethod.Post, address, () => body);
+    }
 
-    public static WebExchange Post(string address, string body, string contentType) =>
-        new(HttpMethod.Post, address, new StringContent(body, Encoding.UTF8, MediaTypeHeaderValue.Parse(contentType)));
+    /// <summary>Composes the form on the thread that sends it, and only if there is somewhere to send it.</summary>
+    public static WebExchange Post(string address, Func<IEnumerable<KeyValuePair<string, string>>> form) =>
+        new(HttpMethod.Post, address, () => new FormUrlEncodedContent(form()));
+
+    public static WebExchange Post(string address, string body, string contentType)
+    {
+        var content = new StringContent(body, Encoding.UTF8, MediaTypeHeaderValue.Parse(contentType));
+        return new(HttpMethod.Post, address, () => content);
+    }
 
     public Wait Finished() => Wait.Until(() => IsDone);
 
-    private static async Task<Reply> Send(HttpMethod method, string address, HttpContent? body)
+    private static async Task<Reply> Send(HttpMethod method, string address, Func<HttpContent?> body)
     {
         try
         {
             using var deadline = new CancellationTokenSource(Patience);
-            using var request = new HttpRequestMessage(method, address) { Content = body };
+            using var request = new HttpRequestMessage(method, address) { Content = body() };
             using HttpResponseMessage response = await client.Value.SendAsync(request, deadline.Token);
             string text = Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync(deadline.Token));
             int status = (int)response.StatusCode;

@@ -34,6 +34,25 @@ public class SceneTests
         Assert.Equal(["a create", "a start", "a frame", "a destroy"], calls);
     }
 
+    // Effects and scores come and go all through play; once the lists have room for them, starting them is free.
+    [Fact]
+    public void StartingWhatPlayMakesLeavesNoGarbageOnceTheListsHaveRoom()
+    {
+        using var host = new HeadlessHost(new());
+        long garbage = 0;
+        for (int round = 0; round < 3; round++)
+        {
+            Ticker[] made = [.. Enumerable.Range(0, 8).Select(i => new SceneObject($"spark {i}").Add(new Ticker { RunOrder = i % 3 }))];
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            host.Step();
+            garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.All(made, ticker => Assert.Equal(1, ticker.Frames));
+            foreach (Ticker ticker in made) ticker.Object.Destroy();
+            host.Step();
+        }
+        Assert.Equal(0, garbage);
+    }
+
     [Theory]
     [InlineData(1f, 500)]
     [InlineData(0.5f, 250)]
@@ -151,6 +170,27 @@ public class SceneTests
         Assert.Equal(["cat", "cat"], calls);
     }
 
+    // A popup built with its scene and shown at the end of play must not cost that frame the room for its hooks.
+    [Fact]
+    public void ShowingWhatWasBuiltAheadMakesNoGarbage()
+    {
+        using var host = new HeadlessHost(new());
+        SceneObject[] ahead = [];
+        host.Open(() =>
+        {
+            for (int i = 0; i < 300; i++) new SceneObject("shown").Add(new Ticker());
+            ahead = [.. Enumerable.Range(0, 300).Select(_ => new SceneObject("ahead") { Active = false })];
+            foreach (SceneObject hidden in ahead) hidden.Add(new Ticker());
+        }).Step();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (SceneObject hidden in ahead) hidden.Active = true;
+        host.Step();
+        long shown = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.InRange(shown, 0, 256);
+        Assert.All(ahead, hidden => Assert.Equal(1, hidden.Require<Ticker>().Frames));
+    }
+
     [Fact]
     public void DiceRepeatBySeedAndTakeReversedBounds()
     {
@@ -177,6 +217,17 @@ public class SceneTests
         protected override void OnFrame() => calls.Add($"{Object.Name} frame");
 
         protected override void OnDestroy() => calls.Add($"{Object.Name} destroy");
+    }
+
+    private sealed class Ticker : Component
+    {
+        public int Frames { get; private set; }
+
+        protected override void OnFixedStep() { }
+
+        protected override void OnFrame() => Frames++;
+
+        protected override void OnLateFrame() { }
     }
 
     private sealed class Failing : Component

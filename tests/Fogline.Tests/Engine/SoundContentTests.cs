@@ -45,6 +45,19 @@ public class SoundContentTests
         Assert.InRange(mix.Max(Math.Abs), 0, 1);
     }
 
+    // Step sounds and scores play many times a second, and each must not leave garbage behind.
+    [Fact]
+    public void PlayingAClipAgainMakesNoGarbage()
+    {
+        using var host = new HeadlessHost(new());
+        var source = new SceneObject("player").Add(new SoundSource { Clip = SoundClip.LoadAll("sound")[0] });
+        host.Step();
+        source.Play();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++) source.Play();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static Score Load(string name) => Score.Parse(File.ReadAllText(Path.Combine(Folder, name + ".score")), name);
 
     private static float[] Render(Score score) => Array.ConvertAll(Synthesiser.Render(score), sample => sample / 32768f);

@@ -163,7 +163,7 @@ public sealed class StoreTests : IDisposable
             host.Step();
             most = stars > 1 ? Math.Max(most, GC.GetAllocatedBytesForCurrentThread() - before) : 0;
         }
-        Assert.InRange(most, 0, 2048);
+        Assert.InRange(most, 0, 384);
         Assert.Contains("\"stars\": 3", File.ReadAllText(SaveFile));
         Assert.Contains("\"stars\": 2", File.ReadAllText($"{SaveFile}.previous"));
         Assert.False(File.Exists($"{SaveFile}.new"));

@@ -97,7 +97,7 @@ public sealed class FeedbackTests
         Camera camera = Camera.Of(window.Object)!;
         Rect view = Rect.Between(camera.WorldToScreen(window.Object.ToWorld(new(window.View.Min, 0))),
             camera.WorldToScreen(window.Object.ToWorld(new(window.View.Max, 0))));
-        ResultListItem[] rows = [.. hud.resultListGridTrans.AllInChildren<ResultListItem>()];
+        ResultListItem[] rows = [.. hud.resultListGridTrans.AllInChildren<ResultListItem>().Where(row => row.Object.Active)];
         Assert.Equal(5, rows.Length);
         foreach (Rect row in rows.Select(row => CanvasArea(row.back)))
             Assert.True(view.Contains(row.Min) && view.Contains(row.Max), $"{row} is cut by {view}");

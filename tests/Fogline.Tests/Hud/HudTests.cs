@@ -141,8 +141,71 @@ public sealed class HudTests
         using var game = new TestGame();
         new_ingame_ui hud = HudShowcases.Begin(game);
         hud.ListCaptures([new("Mon_cat", 5), new("Stranger", 3)], 5);
-        IEnumerable<ResultListItem> rows = hud.resultListGridTrans.AllInChildren<ResultListItem>();
+        IEnumerable<ResultListItem> rows = hud.resultListGridTrans.AllInChildren<ResultListItem>().Where(row => row.Object.Active);
         Assert.Equal(["1500", "300", "500"], rows.Select(row => row.totalScore.Text));
+    }
+
+    [Fact]
+    public void TheResultListFillsRowsMadeAheadAndTheBurstsComeBackToTheirPool()
+    {
+        using var game = new TestGame();
+        game.OpenStage(Field).Seconds(1);
+        new_ingame_ui hud = game.Board.ingameUI_Mgr;
+        var captures = new Dictionary<string, int> { ["Mon_cat"] = 5, ["Mon_dog"] = 2, ["jelly_rainbow"] = 9 };
+
+        // The first list draws the icons; a second one stacks four more rows over it, as fresh rows would.
+        hud.ListCaptures(captures, 5);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        hud.ListCaptures(captures, 6);
+        long listed = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(listed < 1024, $"listing four rows made {listed} bytes");
+        Assert.Equal(["1500", "600", "900", "500", "1500", "600", "900", "600"],
+            hud.resultListGridTrans.AllInChildren<ResultListItem>().Where(row => row.Object.Active).Select(row => row.totalScore.Text));
+
+        // Spent, a burst is hidden, and the next one of its kind is the same object thrown again.
+        qor_ball_control balls = hud.under_ball_con;
+        game.Seconds(6);
+        balls.ball_stop_order(qor_ball_control.AtTarget, default, qor_ball_control.Middle, 0, "clear_eff");
+        game.Step();
+        ParticleBurst[] thrown = [.. Scenes.Find("V3eff_manager")!.AllInChildren<ParticleBurst>().Where(burst => burst.Object.Active)];
+        Assert.Equal(2, thrown.Length);
+        game.Seconds(6);
+        Assert.All(thrown, burst => Assert.False(burst.Object.Active));
+
+        before = GC.GetAllocatedBytesForCurrentThread();
+        balls.ball_stop_order(qor_ball_control.AtTarget, default, qor_ball_control.Middle, 0, "clear_eff");
+        game.Step();
+        long again = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.All(thrown, burst => Assert.True(burst.Object.Active && burst.IsPlaying));
+        Assert.True(again < 2048, $"throwing the burst again made {again} bytes");
+    }
+
+    [Fact]
+    public void TheFrameThatLosesTheStageMakesLittleGarbage()
+    {
+        using var game = new TestGame();
+        game.OpenStage(Field).BeginPlay();
+        long most = 0;
+        foreach (int sitting in (int[])[1, 2])
+        {
+            new_ingame_ui hud = game.Board.ingameUI_Mgr;
+            while (game.Lives > 0)
+            {
+                game.Until(() => !Freeze.IsOn && !game.Board.playerBase.GetUnbeatableState());
+                game.Board.playerBase.ImHurt(1, true);
+            }
+            long bytes = 0;
+            while (!hud.isGameOver)
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                game.Step();
+                bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+            if (sitting == 1) game.Click("Restart").Seconds(1);
+            if (sitting == 1) game.BeginPlay();
+            else most = bytes;
+        }
+        Assert.InRange(most, 0, 4096);
     }
 
     [Fact]

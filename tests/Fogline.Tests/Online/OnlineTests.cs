@@ -60,14 +60,21 @@ public sealed class OnlineTests : IDisposable
         using var server = new LoopbackServer(Accepted);
         using TestGame game = OnTitle(server.Address);
         GlobalData2.currentStageNumber = 12;
+        Instance.SendStageLog("warm-up");
+        Await(game, () => Instance.Result_Send_Log == HttpResult.SUCCESS);
+
+        // It ends a stage, in a frame that has much else to do: the log is composed where it is sent.
+        long before = GC.GetAllocatedBytesForCurrentThread();
         Instance.SendStageLog("gameover");
+        long sending = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(sending < 1536, $"sending the log took {sending} bytes of the frame");
         Instance.SendStageLog("dropped");
         Await(game, () => Instance.Result_Send_Log == HttpResult.SUCCESS);
         Instance.SendStageLog("gameclear");
         Await(game, () => Instance.Result_Send_Log == HttpResult.SUCCESS);
 
         Assert.Equal(
-            ["collection=gameover", "collection=gameclear"],
+            ["collection=warm-up", "collection=gameover", "collection=gameclear"],
             server.Requests.Where(request => request.Fields[2].EndsWith("\"rsn\":\"0-12\"}]"))
                 .Select(request => request.Fields[1]));
     }

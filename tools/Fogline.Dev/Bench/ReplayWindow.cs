@@ -52,6 +52,11 @@ internal sealed class ReplayWindow : CanvasWindow
             Present();
             if (!recording.OnMap) Console.WriteLine($"{recording} stage_load_ms {Since(began):0.#}");
 
+            // A player this far on has saved many times, so both copies of the save are there, and the next save writes
+            // over the older one rather than making a file.
+            string save = Path.Combine(saves.FullName, "save.json");
+            if (File.Exists(save)) File.Copy(save, save + ".previous");
+
             GameSystemMgr? board = recording.OnMap ? null : game.Board;
             Print(recording, Play(game.Runtime, board, recording.Inputs));
             if ((board?.totalScore ?? 0) != recording.Score)

@@ -4,6 +4,9 @@ namespace Fogline.Game;
 public sealed partial class HudBuilder
 {
     private const int ScoreDigits = 7, RowsInView = 5;
+
+    /// <summary>Rows made with the popup: enough for the kinds that a busy stage captures, and the bonus.</summary>
+    private const int PreparedRows = 16;
     private const float ListMiddle = -38, ListPadding = 6;
     private const float FirstStarSeconds = 0.4f, StarSeconds = 0.3f;
 
@@ -56,6 +59,7 @@ public sealed partial class HudBuilder
         SceneObject list = sums.Child("List", 0, ListMiddle);
         list.Add(new ScrollView { Panel = list.Add(new Panel { Order = 1, ClipSize = view }) });
         ui.resultListGridTrans = list.Child("Grid", 0, (view.Y - ResultListItem.Pitch) / 2 - ListPadding);
+        ui.PrepareRows(PreparedRows);
 
         OneLine(sums.Text(Texts.Get("hud.total"), -150, -166, 21, 150).FromLeft());
         ui.resultScoreFontLabel = OneLine(sums.Text("", 146, -166, 25, 140).FromRight());
