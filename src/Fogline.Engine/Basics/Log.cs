@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Fogline.Engine;
 
 /// <summary>The debug log, silent unless asked for, and the error log, which always speaks.</summary>
@@ -15,6 +17,12 @@ public static class Log
 
     public static void Write(string line) => DebugSink?.Invoke(line);
 
+    /// <summary>A line with values in it is put together only while the log is on, so a silent log makes no garbage.</summary>
+    public static void Write(ref Line line)
+    {
+        if (line.IsOn) DebugSink?.Invoke(line.Take());
+    }
+
     public static void Error(string line) => ErrorSink(line);
 
     /// <summary>Reports a component's exception once, however many frames repeat it.</summary>
@@ -30,5 +38,31 @@ public static class Log
     {
         (DebugSink, ErrorSink) = (debug, error ?? Console.Error.WriteLine);
         reportedFaults.Clear();
+    }
+
+    /// <summary>A debug line written with holes for values, which are formatted only when someone listens.</summary>
+    [InterpolatedStringHandler]
+    public ref struct Line
+    {
+        private DefaultInterpolatedStringHandler text;
+
+        public Line(int literalLength, int formattedCount, out bool isOn)
+        {
+            isOn = IsOn = Log.IsOn;
+            text = isOn ? new(literalLength, formattedCount) : default;
+        }
+
+        internal bool IsOn { get; }
+
+        public void AppendLiteral(string value) => text.AppendLiteral(value);
+
+        public void AppendFormatted<T>(T value) => text.AppendFormatted(value);
+
+        public void AppendFormatted<T>(T value, string? format) => text.AppendFormatted(value, format);
+
+        public void AppendFormatted<T>(T value, int alignment, string? format = null) =>
+            text.AppendFormatted(value, alignment, format);
+
+        internal string Take() => text.ToStringAndClear();
     }
 }

@@ -16,11 +16,13 @@ public sealed partial class GameSystemMgr
         (_moveSpeed, _dotCount, _sasinSpawnTime) = (moveSpeed, dotCount, Clock.Now);
 
         gridLine fogSeed = ReadCells();
+        ReserveLineRoom();
         foreach (List<gridLine> pocket in Pockets.In(gridMap)) lockAreas[lockAreas.Count + 1] = pocket;
         foreach (List<gridLine> pocket in lockAreas.Values) Log.Write($"lockAreas[i + 1].count : {pocket.Count}");
         tileController.Probe(fogSeed.x, fogSeed.y);
         tileController.grid.flushTile();
         CollectStageObjects();
+        ReserveCaptureRoom();
         PrepareIceBoards();
 
         beforePlayerPos = startGridPos = Cells.Of(playerPosition.Position);
@@ -28,6 +30,25 @@ public sealed partial class GameSystemMgr
         dummy_animation.ingame_character_ani_order("idle");
         foreach (AchievementInfo.Counter counter in AchievementInfo.Counters) counter.ThisPlay(GlobalData2.achievementInfo) = 0;
         Run(GameStart());
+    }
+
+    // A line, its check points and its seeds hold distinct cells at most (a line that crosses itself a few more), so a
+    // whole board's room, taken now, keeps closes from growing these lists during play.
+    private void ReserveLineRoom()
+    {
+        int cells = Width * Height;
+        foreach (List<gridLine> list in (ReadOnlySpan<List<gridLine>>)[userGridLine, checkUserGridLine, seeds])
+            list.EnsureCapacity(cells);
+        gridLines.EnsureCapacity(cells);
+    }
+
+    // The captures of a stage are counted in lists and by name; room taken now spares the first closes their growth.
+    private void ReserveCaptureRoom()
+    {
+        AddStarPositions.EnsureCapacity(stars.Count);
+        AddCheckFlagLists.EnsureCapacity(flags.Count);
+        spareJellyLists.Push(new(stars.Count));
+        resultScoreListData.EnsureCapacity(MostCaptureKinds);
     }
 
     public void InitChar()

@@ -62,6 +62,9 @@ public sealed partial class GameSystemMgr : Component
     /// <summary>Jellies and candles that were captured and wait to be counted.</summary>
     public readonly List<SceneObject> AddStarPositions = [], AddCheckFlagLists = [];
 
+    /// <summary>More kinds of capture than any stage holds.</summary>
+    private const int MostCaptureKinds = 32;
+
     /// <summary>The stage's captures, counted by object name.</summary>
     public readonly Dictionary<string, int> resultScoreListData = [];
 

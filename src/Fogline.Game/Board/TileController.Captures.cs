@@ -150,7 +150,7 @@ public sealed partial class TileController
     }
 
     private void ShowPoints(SceneObject source, int points) =>
-        Hud.txt_order(source.Position, "yellow", LabelSize, $"+{points * 100}");
+        Hud.txt_order(source.Position, "yellow", LabelSize, ScoreText.Gain(points));
 
     private void CountCapture(SceneObject captured)
     {

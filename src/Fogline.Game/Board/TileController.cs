@@ -115,6 +115,8 @@ public sealed partial class TileController : Component
         _grid.Init();
         (_mapData, outLineData) = (new int[Width, Height], new int[Width, Height]);
         spawnPoints.Capacity = Width * Height;
+        // Every cell enters the fill's queue once at most, when it is claimed.
+        queue.EnsureCapacity(Width * Height + 1);
     }
 
     private void fillPoint(int x, int y)

@@ -5,8 +5,7 @@ public sealed class BaseEffect(DataNode node)
 {
     private const string Root = "varl_effect_ver3/img_data/advanced/";
 
-    private static readonly Lazy<Dictionary<string, BaseEffect>> catalogue = new(() =>
-        DataNode.Load("effects/catalogue.yaml").Fields.ToDictionary(entry => entry.Key, entry => new BaseEffect(entry.Value)));
+    private static readonly Lazy<Dictionary<string, BaseEffect>> catalogue = new(Load);
 
     public enum Anchor { Centre, Side, Above, World, WorldSide, WorldRaised }
 
@@ -22,6 +21,18 @@ public sealed class BaseEffect(DataNode node)
     public bool IsPrompt { get; } = node.Optional("prompt")?.Bool ?? false;
 
     public Copy[] Copies { get; } = [.. (node.Optional("copies")?.Items ?? [node]).Select(copy => new Copy(copy, node))];
+
+    private static Dictionary<string, BaseEffect> Load()
+    {
+        Dictionary<string, BaseEffect> found =
+            DataNode.Load("effects/catalogue.yaml").Fields.ToDictionary(entry => entry.Key, entry => new BaseEffect(entry.Value));
+        // The composites name every variant that an effect is played in. Finding those frames with the catalogue, which
+        // is read ahead of play, spares the first showing of each variant the work, and play its garbage.
+        foreach (CompositeStep step in CompositeStep.Composites.Values.SelectMany(steps => steps))
+            foreach (Copy copy in found.GetValueOrDefault(step.Play)?.Copies ?? [])
+                copy.Frames(step.Suffix);
+        return found;
+    }
 
     /// <summary>One quad of an effect. What it does not say it takes from its entry.</summary>
     public sealed class Copy

@@ -14,16 +14,19 @@ public static class Bursts
 
     public static IEnumerable<string> Pictures => rows.Value.SelectMany(row => row.Styles).SelectMany(style => style.Pictures);
 
-    private static Template Make(string name, BurstStyle[] styles) => new(name, obj =>
+    // Bursts are thrown in play, so a throw builds only the object itself: no query, no closure.
+    private static Template Make(string name, BurstStyle[] styles)
     {
-        obj.Layer = Layer.Ui;
-        obj.Add(new Panel { Order = PanelOrder });
-        obj.Add(new parti_destroy_self
+        float deadtime = styles.Max(style => style.Duration + style.Life.Y);
+        return new(name, obj =>
         {
-            my_parti = [.. styles.Select(style => obj.Add(new ParticleBurst(style)))],
-            deadtime = styles.Max(style => style.Duration + style.Life.Y),
+            obj.Layer = Layer.Ui;
+            obj.Add(new Panel { Order = PanelOrder });
+            var bursts = new ParticleBurst[styles.Length];
+            for (int i = 0; i < bursts.Length; i++) bursts[i] = obj.Add(new ParticleBurst(styles[i]));
+            obj.Add(new parti_destroy_self { my_parti = bursts, deadtime = deadtime });
         });
-    });
+    }
 
     private static BurstStyle ReadStyle(DataNode node)
     {

@@ -35,7 +35,7 @@ public partial class EnemyBase : Component
     public bool imAlive, imDead, isResultScore, avlieDelayCheck, icanAttack, targeting;
     public float fallPos, stunTime, AttackTimeDelay;
     public Vector3 tempLivePos;
-    public ZuTimeCheck MoveDelayTime = new(), AttackDelayTime = new(), AMoveDelayTime = new(), AliveDelayTime = new();
+    public readonly ZuTimeCheck MoveDelayTime = new(), AttackDelayTime = new(), AMoveDelayTime = new(), AliveDelayTime = new();
 
     // Movement.
     public Vector3 movePos;
@@ -118,10 +118,18 @@ public partial class EnemyBase : Component
         (myType, actionState) = (type, ActionState.idle);
         (imAlive, imDead, icanAttack, targeting) = (false, false, true, false);
         attackGrid = EnemyMG.AttackGridIsOn;
-        MoveDelayTime = Timer(Get_MoveTimeCount());
-        AttackDelayTime = Timer(AttackSeconds);
-        AMoveDelayTime = Timer(AttackMoveSeconds);
-        AliveDelayTime = Timer(ArrivalSeconds);
+        // A pooled enemy is initialised at every summons: its timers start again rather than being made afresh.
+        Rewind(MoveDelayTime, Get_MoveTimeCount());
+        Rewind(AttackDelayTime, AttackSeconds);
+        Rewind(AMoveDelayTime, AttackMoveSeconds);
+        Rewind(AliveDelayTime, ArrivalSeconds);
+    }
+
+    /// <summary>Sets the period and leaves the deadline passed, as a new timer has it.</summary>
+    private static void Rewind(ZuTimeCheck timer, float seconds)
+    {
+        timer.Set_timeCount(seconds);
+        timer.Set_timeCheck(0);
     }
 
     /// <summary>A timer with a period, and a deadline that has already passed.</summary>

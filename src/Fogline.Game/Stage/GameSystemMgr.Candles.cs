@@ -41,7 +41,7 @@ public sealed partial class GameSystemMgr
         int points = PointsPerCandleNumber * number;
         PlayEffect("monster", "common_dead", candle.LocalPosition, CandlePuffScale);
         tileController.plusScore += points;
-        ingameUI_Mgr.txt_order(candle.LocalPosition, "yellow", PointsTextSize, $"+{points * ShownPerPoint}");
+        ingameUI_Mgr.txt_order(candle.LocalPosition, "yellow", PointsTextSize, ScoreText.Gain(points));
         ingameUI_Mgr.ui_effect_order("score_plus", candle.Position, points);
         StageObjects.TakeOutOfPlay(candle);
     }

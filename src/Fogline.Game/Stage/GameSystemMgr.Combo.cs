@@ -26,19 +26,32 @@ public sealed partial class GameSystemMgr
     /// <summary>The entries of <see cref="AddStarPositions"/> that a running combo has made its own.</summary>
     private readonly HashSet<SceneObject> jelliesInCombo = [];
 
-    /// <summary>Start it after the fill, but before the line is counted and its share stored.</summary>
-    public IEnumerator<Wait> PlayCombo()
+    /// <summary>Lists that finished combos gave back. Combos may overlap, so each running one holds a list of its own.</summary>
+    private readonly Stack<List<(SceneObject Jelly, Vector3 Position)>> spareJellyLists = [];
+
+    /// <summary>
+    /// Plays the combo of a close. Call it after the fill, but before the line is counted and its share stored. A combo
+    /// without jellies never waits and ends within this call, as its routine would; only one with jellies to count, or
+    /// a pause to outwait, goes on as a routine, so that the plain closes of a stage make no garbage.
+    /// </summary>
+    public void StartCombo()
     {
-        combosRunning++;
-        var jellies = TakeCapturedJellies();
-        if (tileController.plusCombo + jellies.Count >= 2) checkSkill(HEROSKILLCONDITION.GETCOMBO);
-        int otherCaptures = tileController.plusCombo, points = 0;
+        ComboStart start = BeginCombo();
+        if (start.Jellies.Count > 0)
+        {
+            Run(PlayCombo(start));
+            return;
+        }
+        EndCounting(start, points: 0);
+        if (ingameUI_Mgr.pause) Run(ConcludeAfterPause(start));
+        else Conclude(start);
+    }
 
-        // This line is not counted yet, but the empty first close is: the two cancel out.
-        int lines = currentLineCountState;
-        float percent = MathF.Round(Share * 100) / 100;
-        _map_percent = map_percent;
-
+    /// <summary>The combo of a close that captured jellies: they are counted one by one.</summary>
+    private IEnumerator<Wait> PlayCombo(ComboStart start)
+    {
+        List<(SceneObject Jelly, Vector3 Position)> jellies = start.Jellies;
+        int points = 0;
         for (int place = 0; place < jellies.Count; place++)
         {
             (SceneObject jelly, Vector3 position) = jellies[place];
@@ -54,14 +67,42 @@ public sealed partial class GameSystemMgr
             jelliesInCombo.Remove(jelly);
             yield return Wait.Seconds(JellyGapSeconds);
         }
-
-        FinishCombo(jellies.Count, otherCaptures, points);
-        combosRunning--;
-
-        // The stage must not end underneath the pause popup, which could then never be closed.
+        EndCounting(start, points);
         while (ingameUI_Mgr.pause) yield return Wait.NextFrame;
+        Conclude(start);
+    }
+
+    private IEnumerator<Wait> ConcludeAfterPause(ComboStart start)
+    {
+        while (ingameUI_Mgr.pause) yield return Wait.NextFrame;
+        Conclude(start);
+    }
+
+    private ComboStart BeginCombo()
+    {
+        combosRunning++;
+        var jellies = TakeCapturedJellies();
+        if (tileController.plusCombo + jellies.Count >= 2) checkSkill(HEROSKILLCONDITION.GETCOMBO);
+
+        // This line is not counted yet, but the empty first close is: the two cancel out.
+        var start = new ComboStart(jellies, tileController.plusCombo, currentLineCountState, MathF.Round(Share * 100) / 100);
+        _map_percent = map_percent;
+        return start;
+    }
+
+    private void EndCounting(ComboStart start, int points)
+    {
+        FinishCombo(start.Jellies.Count, start.OtherCaptures, points);
+        combosRunning--;
+        start.Jellies.Clear();
+        spareJellyLists.Push(start.Jellies);
+    }
+
+    // The stage must not end underneath the pause popup, which could then never be closed: wait it out before this.
+    private void Conclude(ComboStart start)
+    {
         bool isOver = IsStageOver;
-        if (!isOver && IsMainQuestMet(percent, lines)) ClearStage();
+        if (!isOver && IsMainQuestMet(start.Percent, start.Lines)) ClearStage();
         Celebrate();
         if (!isOver && !mainQuestClear) Run(LoseIfOutOfReach());
     }
@@ -75,7 +116,7 @@ public sealed partial class GameSystemMgr
     private List<(SceneObject Jelly, Vector3 Position)> TakeCapturedJellies()
     {
         // A plain loop: a query here cost the first close of a stage milliseconds of compiling.
-        List<(SceneObject Jelly, Vector3 Position)> jellies = [];
+        List<(SceneObject Jelly, Vector3 Position)> jellies = spareJellyLists.TryPop(out var spare) ? spare : [];
         Vector3 player = playerPosition.Position;
         foreach (SceneObject jelly in AddStarPositions)
         {
@@ -93,7 +134,7 @@ public sealed partial class GameSystemMgr
     {
         kind.Count?.Invoke(this);
         checkSkill(kind.Skill);
-        ingameUI_Mgr.txt_order(position, "white", PointsTextSize, $"+{kind.Worth * ShownPerPoint}");
+        ingameUI_Mgr.txt_order(position, "white", PointsTextSize, ScoreText.Gain(kind.Worth));
         ingameUI_Mgr.ui_effect_order("score_plus", position, kind.Worth);
         GlobalData2.achievementInfo.jellyCount++;
         GlobalData2.achievementInfo.once_JellyCount++;
@@ -134,6 +175,10 @@ public sealed partial class GameSystemMgr
         GamesService.Unlock(Achievement.LINKED_RING_TO_OURS);
         Log.Write(nameof(Achievement.LINKED_RING_TO_OURS));
     }
+
+    /// <summary>What a combo learns as it begins: its jellies, other captures, and the count and share before the line.</summary>
+    private readonly record struct ComboStart(
+        List<(SceneObject Jelly, Vector3 Position)> Jellies, int OtherCaptures, int Lines, float Percent);
 
     private sealed record JellyKind(string Effect, HEROSKILLCONDITION Skill, Action<GameSystemMgr>? Count, int Worth = 1);
 }

@@ -33,6 +33,78 @@ public sealed class SteadyPlayTests
         Expect.Equal((0, false), (GC.GetAllocatedBytesForCurrentThread() - before, game.Board.isLineHit));
     }
 
+    [Fact]
+    public void ALineWithCornersAndItsFillGrowNoneOfTheBoardsLists()
+    {
+        using TestGame game = Small([(4, 2, '@')]);
+        GameSystemMgr board = game.Board;
+        (int, int) room = (board.userGridLine.Capacity, board.gridLines.Capacity);
+        game.Walk((4, 12), (14, 12), (14, 22));
+        Assert.Equal(room, (board.userGridLine.Capacity, board.gridLines.Capacity));
+
+        // What is left is the close's sound and effects; the check points, the seeds and the flood's queue had room.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        board.Fill();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 512);
+        Assert.Empty(board.userGridLine);
+        Assert.Equal(Tiles.Claimed, board.gridMap[4, 8]);
+    }
+
+    [Fact]
+    public void CapturedJelliesAreCountedInRoomTakenAtTheStart()
+    {
+        using TestGame game = Small([(4, 2, '@')], more: "place: [jelly_blue 8 18, jelly_red 9 18, jelly_blue 10 18]");
+        GameSystemMgr board = game.Board;
+        (int, int) room = (board.AddStarPositions.Capacity, board.resultScoreListData.EnsureCapacity(0));
+        game.Walk((4, 12), (14, 12), (14, 23)).Seconds(1);
+        Assert.Equal(2, board.resultScoreListData["jelly_blue"]);
+        Assert.Equal(room, (board.AddStarPositions.Capacity, board.resultScoreListData.EnsureCapacity(0)));
+    }
+
+    [Fact]
+    public void ASummonedMonsterStartsItsTimersAgainAsNewOnes()
+    {
+        using TestGame game = Small([(4, 2, '@')], more: "place: [Mon_sub02 12 12]");
+        EnemyBase monster = Scenes.Find<EnemyMG>()!.GEnemyBases[0];
+        game.Step(120);
+        monster.AliveDelayTime.Update_TimeCheck();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        monster._init();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(monster.AliveDelayTime.TimeCheck());
+        Assert.Equal(0, monster.AliveDelayTime.timeCheck);
+    }
+
+    [Fact]
+    public void ACloseWithoutJelliesPlaysItsComboWithinTheClose()
+    {
+        using TestGame game = Small([(4, 2, '@')]);
+        GameSystemMgr board = game.Board;
+        game.Walk((4, 12), (14, 12), (14, 23));
+        game.Step(2);
+        int lines = board.currentLineCountState;
+        long most = 0;
+        for (int close = 0; close < 3; close++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            board.StartCombo();
+            // All that is left running is the check, a frame later, that the main quest can still be met.
+            most = close > 0 ? Math.Max(most, GC.GetAllocatedBytesForCurrentThread() - before) : 0;
+            game.Step();
+        }
+        Assert.InRange(most, 0, 160);
+        Expect.Equal((lines, board.map_percent), (board.currentLineCountState, board._map_percent));
+    }
+
+    [Fact]
+    public void ThePointsOverACaptureAreWrittenOnceForEachSize()
+    {
+        Assert.Equal(["+200", "+1000", "+200"], [ScoreText.Gain(2), ScoreText.Gain(10), ScoreText.Gain(2)]);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Same(ScoreText.Gain(10), ScoreText.Gain(10));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static TestGame Small((int, int, char)[] marks, int stamina = 40, string more = "") =>
         TestGame.OnBoard(ScriptedGame.PlainStage(26, 26, marks, more), ScriptedGame.Mission("LC,999,100,200"), stamina);
 }

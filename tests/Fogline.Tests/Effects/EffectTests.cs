@@ -84,6 +84,18 @@ public sealed class EffectTests : IDisposable
             Busy(jelly).Select(piece => (piece.sub_object.Layer, piece.my_render.Order)));
     }
 
+    [Fact]
+    public void The_first_showing_of_a_sign_finds_the_frames_of_all_its_pieces_ready()
+    {
+        V3new_eff4chara holder = Holder(8);
+        // As the start reads them on spare cores.
+        _ = (EffectAssets.Count, BaseEffect.Catalogue, CompositeStep.Composites);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        holder.special_eff_order("boss", "arrow1_laserway", default, 1, 30, 5, default, 0);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 512);
+        Assert.All(Busy(holder), piece => Assert.NotNull(piece.ani_txt));
+    }
+
     [Theory]
     [InlineData(90, 1, 0)]
     [InlineData(360, 1, 90)]

@@ -16,6 +16,18 @@ public sealed class EightWayAnimatorTests
         Assert.Equal(new ClipFacing(angle, right), ClipFacing.Of(bearing));
 
     [Fact]
+    public void Clip_and_effect_names_are_made_once_for_each_facing()
+    {
+        ClipFacing left = ClipFacing.Of(225)!.Value, right = ClipFacing.Of(45)!.Value;
+        Expect.Equal(("slide_4_lm45", "slide_4_45", "walk_45"),
+            (left.SidedName("slide_4"), right.SidedName("slide_4"), right.Name("walk")));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Same(left.SidedName("slide_4"), left.SidedName("slide_4"));
+        Assert.Same(right.Name("walk"), right.Name("walk"));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void An_order_during_an_attack_changes_the_clip_at_once_and_the_facing_afterwards()
     {
         using var game = new TestGame();

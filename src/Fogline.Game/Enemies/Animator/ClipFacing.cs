@@ -4,7 +4,10 @@ namespace Fogline.Game;
 public readonly record struct ClipFacing(float Angle, bool Right)
 {
     private static readonly string[] Suffixes = ["90", "45", "0", "m45", "m90"];
-    private static readonly Dictionary<(string Stem, int View), string> names = [];
+    // Room for every stem of every figure in all five views, and for the left-hand forms of effects, from the start.
+    private const int MostNames = 256;
+
+    private static readonly Dictionary<(string Stem, int View), string> names = new(MostNames), leftNames = new(MostNames);
 
     /// <summary>The clip angle's place among the five, from the top.</summary>
     public int View => ViewOf(Angle);
@@ -29,5 +32,10 @@ public readonly record struct ClipFacing(float Angle, bool Right)
     }
 
     /// <summary>The name of an effect, which cannot be mirrored and so has left-hand forms such as "slide_4_lm45".</summary>
-    public string SidedName(string stem) => Right ? Name(stem) : $"{stem}_l{Suffixes[View]}";
+    public string SidedName(string stem)
+    {
+        if (Right) return Name(stem);
+        if (!leftNames.TryGetValue((stem, View), out string? name)) leftNames[(stem, View)] = name = $"{stem}_l{Suffixes[View]}";
+        return name;
+    }
 }
