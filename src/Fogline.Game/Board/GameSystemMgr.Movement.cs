@@ -110,7 +110,7 @@ public sealed partial class GameSystemMgr
 
         // Start the combo before storing the share: it remembers the old one, and the next fill measures its gain from that.
         float hundredths = MathF.Round(Share * 100, MidpointRounding.ToEven);
-        StartCombo();
+        Run(PlayCombo());
         totalScore += tileController.plusScore;
         addDot(tileController.plusScore);
         playerBase.PlayerAniplayer.ingame_character_ani_order("action_01");

@@ -29,29 +29,19 @@ public sealed partial class GameSystemMgr
     /// <summary>Lists that finished combos gave back. Combos may overlap, so each running one holds a list of its own.</summary>
     private readonly Stack<List<(SceneObject Jelly, Vector3 Position)>> spareJellyLists = [];
 
-    /// <summary>
-    /// Plays the combo of a close. Call it after the fill, but before the line is counted and its share stored. A combo
-    /// without jellies never waits and ends within this call, as its routine would; only one with jellies to count, or
-    /// a pause to outwait, goes on as a routine, so that the plain closes of a stage make no garbage.
-    /// </summary>
-    public void StartCombo()
+    /// <summary>Start it after the fill, but before the line is counted and its share stored.</summary>
+    public IEnumerator<Wait> PlayCombo()
     {
-        ComboStart start = BeginCombo();
-        if (start.Jellies.Count > 0)
-        {
-            Run(PlayCombo(start));
-            return;
-        }
-        EndCounting(start, points: 0);
-        if (ingameUI_Mgr.pause) Run(ConcludeAfterPause(start));
-        else Conclude(start);
-    }
+        combosRunning++;
+        var jellies = TakeCapturedJellies();
+        if (tileController.plusCombo + jellies.Count >= 2) checkSkill(HEROSKILLCONDITION.GETCOMBO);
+        int otherCaptures = tileController.plusCombo, points = 0;
 
-    /// <summary>The combo of a close that captured jellies: they are counted one by one.</summary>
-    private IEnumerator<Wait> PlayCombo(ComboStart start)
-    {
-        List<(SceneObject Jelly, Vector3 Position)> jellies = start.Jellies;
-        int points = 0;
+        // This line is not counted yet, but the empty first close is: the two cancel out.
+        int lines = currentLineCountState;
+        float percent = MathF.Round(Share * 100) / 100;
+        _map_percent = map_percent;
+
         for (int place = 0; place < jellies.Count; place++)
         {
             (SceneObject jelly, Vector3 position) = jellies[place];
@@ -67,42 +57,16 @@ public sealed partial class GameSystemMgr
             jelliesInCombo.Remove(jelly);
             yield return Wait.Seconds(JellyGapSeconds);
         }
-        EndCounting(start, points);
-        while (ingameUI_Mgr.pause) yield return Wait.NextFrame;
-        Conclude(start);
-    }
 
-    private IEnumerator<Wait> ConcludeAfterPause(ComboStart start)
-    {
-        while (ingameUI_Mgr.pause) yield return Wait.NextFrame;
-        Conclude(start);
-    }
-
-    private ComboStart BeginCombo()
-    {
-        combosRunning++;
-        var jellies = TakeCapturedJellies();
-        if (tileController.plusCombo + jellies.Count >= 2) checkSkill(HEROSKILLCONDITION.GETCOMBO);
-
-        // This line is not counted yet, but the empty first close is: the two cancel out.
-        var start = new ComboStart(jellies, tileController.plusCombo, currentLineCountState, MathF.Round(Share * 100) / 100);
-        _map_percent = map_percent;
-        return start;
-    }
-
-    private void EndCounting(ComboStart start, int points)
-    {
-        FinishCombo(start.Jellies.Count, start.OtherCaptures, points);
+        FinishCombo(jellies.Count, otherCaptures, points);
         combosRunning--;
-        start.Jellies.Clear();
-        spareJellyLists.Push(start.Jellies);
-    }
+        jellies.Clear();
+        spareJellyLists.Push(jellies);
 
-    // The stage must not end underneath the pause popup, which could then never be closed: wait it out before this.
-    private void Conclude(ComboStart start)
-    {
+        // The stage must not end underneath the pause popup, which could then never be closed.
+        while (ingameUI_Mgr.pause) yield return Wait.NextFrame;
         bool isOver = IsStageOver;
-        if (!isOver && IsMainQuestMet(start.Percent, start.Lines)) ClearStage();
+        if (!isOver && IsMainQuestMet(percent, lines)) ClearStage();
         Celebrate();
         if (!isOver && !mainQuestClear) Run(LoseIfOutOfReach());
     }
@@ -175,10 +139,6 @@ public sealed partial class GameSystemMgr
         GamesService.Unlock(Achievement.LINKED_RING_TO_OURS);
         Log.Write(nameof(Achievement.LINKED_RING_TO_OURS));
     }
-
-    /// <summary>What a combo learns as it begins: its jellies, other captures, and the count and share before the line.</summary>
-    private readonly record struct ComboStart(
-        List<(SceneObject Jelly, Vector3 Position)> Jellies, int OtherCaptures, int Lines, float Percent);
 
     private sealed record JellyKind(string Effect, HEROSKILLCONDITION Skill, Action<GameSystemMgr>? Count, int Worth = 1);
 }

@@ -76,27 +76,6 @@ public sealed class SteadyPlayTests
     }
 
     [Fact]
-    public void ACloseWithoutJelliesPlaysItsComboWithinTheClose()
-    {
-        using TestGame game = Small([(4, 2, '@')]);
-        GameSystemMgr board = game.Board;
-        game.Walk((4, 12), (14, 12), (14, 23));
-        game.Step(2);
-        int lines = board.currentLineCountState;
-        long most = 0;
-        for (int close = 0; close < 3; close++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            board.StartCombo();
-            // All that is left running is the check, a frame later, that the main quest can still be met.
-            most = close > 0 ? Math.Max(most, GC.GetAllocatedBytesForCurrentThread() - before) : 0;
-            game.Step();
-        }
-        Assert.InRange(most, 0, 160);
-        Expect.Equal((lines, board.map_percent), (board.currentLineCountState, board._map_percent));
-    }
-
-    [Fact]
     public void ThePointsOverACaptureAreWrittenOnceForEachSize()
     {
         Assert.Equal(["+200", "+1000", "+200"], [ScoreText.Gain(2), ScoreText.Gain(10), ScoreText.Gain(2)]);
