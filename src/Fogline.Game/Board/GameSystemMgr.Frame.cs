@@ -48,7 +48,7 @@ public sealed partial class GameSystemMgr
         _tick = Clock.Now;
         (playLog["name"], playLog["stage"], playLog["AreaXY"], playLog["date"]) =
             (GameLogMgr.name, GameLogMgr.stage, GameLogMgr.AreaXY, GameLogMgr.Now);
-        ingameUI_Mgr.clientLog.ClientClick(playLog);
+        Run(ingameUI_Mgr.clientLog.ClientClick(playLog));
     }
 
     private void ReadDebugKeys()

@@ -7,14 +7,7 @@ public sealed partial class ClientLog : Component
 
     public IEnumerator<Wait> ClientLogin() => OneFrame();
     public IEnumerator<Wait> ClientResult<T>(IEnumerable<KeyValuePair<string, T>> record) => OneFrame();
-
-    /// <summary>
-    /// Takes the board's play record of every second, and reads none of it. A plain call: a routine begun every second
-    /// would leave garbage every second, for a wait that nothing waits on.
-    /// </summary>
-    public void ClientClick<T>(IEnumerable<KeyValuePair<string, T>> record)
-    {
-    }
+    public IEnumerator<Wait> ClientClick<T>(IEnumerable<KeyValuePair<string, T>> record) => OneFrame();
 
     private static IEnumerator<Wait> OneFrame()
     {
