@@ -41,15 +41,16 @@ internal sealed class VisualSorter
             if (!node.Active || state.Alpha < Invisible) return;
         }
         if (node.Layer != Layer.Inherit) state = Through(state, node.Layer);
-        if (node.Get<Panel>() is { } panel)
+        if (node.Panel is { } panel)
         {
             state.PanelOrder += panel.Order;
             if (panel.Clips) state.Clip = state.Clip.Intersection(panel.View.Transformed(node.Matrix * state.ToCanvas));
         }
 
-        foreach (Component component in node.Components)
-            if (component is Visual visual && (visual.Enabled || everything) && visual is HitBox == (wanted == Wanted.HitBoxes))
-                Add(visual, state);
+        if (node.HasVisuals)
+            foreach (Component component in node.Components)
+                if (component is Visual visual && (visual.Enabled || everything) && visual is HitBox == (wanted == Wanted.HitBoxes))
+                    Add(visual, state);
         foreach (SceneObject child in node.ChildList) Visit(child, state);
     }
 

@@ -6,12 +6,18 @@ public sealed partial class SceneObject
 
     internal List<Component> Components => components;
 
+    // Asked for every object in every frame's drawing, so kept rather than searched for.
+    internal Panel? Panel { get; private set; }
+    internal bool HasVisuals { get; private set; }
+
     /// <summary>
     /// Attaches a component, whose creation hook runs at once unless the object is inactive or still being composed.
     /// </summary>
     public T Add<T>(T component) where T : Component
     {
         components.Add(component);
+        Panel ??= component as Panel;
+        HasVisuals |= component is Visual;
         component.AttachTo(this);
         return component;
     }
