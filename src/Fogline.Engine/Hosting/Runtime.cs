@@ -27,10 +27,12 @@ public sealed class Runtime : IDisposable
     public void Step(in InputFrame input)
     {
         Clock.BeginFrame();
+        // What the last frame saved reaches the disk first, so that the frame that changed it, often a busy one, does not
+        // also wait for the disk.
+        Stores.FlushSave();
         Input.Read(input);
         world.Step();
         Scenes.OpenRequested();
-        Stores.FlushSave();
     }
 
     /// <summary>Lets go of whatever is pressed without clicking it. The host stops stepping until the focus is back.</summary>

@@ -1,8 +1,8 @@
 namespace Fogline.Engine;
 
 /// <summary>
-/// The save, written at the end of each frame that changed it, and the preferences, written on request, scene change and
-/// exit.
+/// The save, written as the frame after each frame that changed it begins, and the preferences, written on request, scene
+/// change and exit.
 /// </summary>
 public static class Stores
 {

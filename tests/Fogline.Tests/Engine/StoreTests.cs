@@ -169,6 +169,19 @@ public sealed class StoreTests : IDisposable
         Assert.False(File.Exists($"{SaveFile}.new"));
     }
 
+    // A frame that saves is often a busy one, a line's close or a stage's end, so the disk waits for the next frame.
+    [Fact]
+    public void WhatAFrameSavesReachesTheDiskAsTheNextFrameBegins()
+    {
+        using HeadlessHost host = Open();
+        host.Step();
+        new SceneObject("scorer").Add(new Scorer());
+        host.Step();
+        Expect.Equal((0, false), (Stores.SavesWritten, File.Exists(SaveFile)));
+        host.Step();
+        Expect.Equal((1, true), (Stores.SavesWritten, File.ReadAllText(SaveFile).Contains("\"stars\": 3")));
+    }
+
     [Fact]
     public void AProcessKilledWhileSavingLeavesAllOrNoneOfAFramesWrites()
     {
@@ -208,6 +221,14 @@ public sealed class StoreTests : IDisposable
         string path = Path.Combine(folder.Path, name);
         File.Delete(path);
         Directory.CreateDirectory(path);
+    }
+
+    private sealed class Scorer : Component
+    {
+        protected override void OnFrame()
+        {
+            if (!Stores.Save.Has("stars")) Stores.Save.Set("stars", 3);
+        }
     }
 
     private HeadlessHost Open() => new(new() { DataFolder = folder.Path, ErrorLog = _ => { } });
