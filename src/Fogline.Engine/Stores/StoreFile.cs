@@ -7,6 +7,9 @@ namespace Fogline.Engine;
 internal sealed class StoreFile(string path)
 {
     private readonly string previous = path + ".previous", temporary = path + ".new";
+    /// <summary>The save's groups, one for each type of value, in the order they are written.</summary>
+    private static readonly string[] Groups = ["int", "float", "bool", "text"];
+
     private readonly ArrayBufferWriter<byte> buffer = new();
     private Utf8JsonWriter? json;
 
@@ -123,22 +126,19 @@ internal sealed class StoreFile(string path)
     private static void WriteJson(Utf8JsonWriter json, Store store)
     {
         json.WriteStartObject();
-        json.WriteStartObject("int");
-        foreach ((string key, object value) in store.Entries)
-            if (value is int number) json.WriteNumber(key, number);
-        json.WriteEndObject();
-        json.WriteStartObject("float");
-        foreach ((string key, object value) in store.Entries)
-            if (value is float number) json.WriteNumber(key, float.IsFinite(number) ? number : 0);
-        json.WriteEndObject();
-        json.WriteStartObject("bool");
-        foreach ((string key, object value) in store.Entries)
-            if (value is bool truth) json.WriteBoolean(key, truth);
-        json.WriteEndObject();
-        json.WriteStartObject("text");
-        foreach ((string key, object value) in store.Entries)
-            if (value is string text) json.WriteString(key, text);
-        json.WriteEndObject();
+        for (int group = 0; group < Groups.Length; group++)
+        {
+            json.WriteStartObject(Groups[group]);
+            foreach ((string key, object value) in store.Entries)
+                switch (value)
+                {
+                    case int number when group == 0: json.WriteNumber(key, number); break;
+                    case float number when group == 1: json.WriteNumber(key, float.IsFinite(number) ? number : 0); break;
+                    case bool truth when group == 2: json.WriteBoolean(key, truth); break;
+                    case string text when group == 3: json.WriteString(key, text); break;
+                }
+            json.WriteEndObject();
+        }
         json.WriteEndObject();
     }
 }
