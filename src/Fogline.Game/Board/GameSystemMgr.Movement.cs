@@ -18,6 +18,9 @@ public sealed partial class GameSystemMgr
     private int beforeTileNumber, stepEffCount;
     private bool passfirstTime;
 
+    /// <summary>The line was cancelled by a lost life, and the close that follows it is not one of the lines drawn.</summary>
+    private bool lineWasLost;
+
     public gridLine LineOrigin => startGridPos;
 
     /// <summary>Cancels the open line and puts the player back on claimed ground.</summary>
@@ -40,8 +43,9 @@ public sealed partial class GameSystemMgr
         }
         playerPosition.Position = Cells.Centre(startGridPos.x, startGridPos.y, playerPosition.Position.Z);
 
-        // The line tile of the last step would make the next step a close: a cancelled line must count as none.
-        if (lineWasOpen) beforeTileNumber = gridMap[startGridPos.x, startGridPos.y];
+        // The line tile of the last step makes the next step a close with an empty line. It stores the share and pays
+        // as any close does, but a line that was lost must not count towards the lines drawn.
+        lineWasLost = lineWasOpen;
     }
 
     private void PlayerMove()
@@ -88,6 +92,7 @@ public sealed partial class GameSystemMgr
     {
         playerBase.ShowEffect("good_get_enter", playerPosition.LocalPosition + CharacterBase.Chest, 1.5f);
         isGrid = isZoneOut = true;
+        lineWasLost = false;
         (_sasinSpawnTime, startGridPos) = (Clock.Now, beforePlayerPos);
         DrawCell(cell);
         MendJump(cell);
@@ -115,7 +120,8 @@ public sealed partial class GameSystemMgr
         addDot(tileController.plusScore);
         playerBase.PlayerAniplayer.ingame_character_ani_order("action_01");
         map_percent = hundredths / 100;
-        currentLineCountState++;
+        if (!lineWasLost) currentLineCountState++;
+        lineWasLost = false;
     }
 
     private void DrawCell(gridLine cell)

@@ -37,8 +37,8 @@ public sealed partial class GameSystemMgr
         if (tileController.plusCombo + jellies.Count >= 2) checkSkill(HEROSKILLCONDITION.GETCOMBO);
         int otherCaptures = tileController.plusCombo, points = 0;
 
-        // This line is not counted yet, but the empty first close is: the two cancel out.
-        int lines = currentLineCountState;
+        // This line is not counted yet, but the empty first close is: the two cancel out. A lost line counts as none.
+        int lines = lineWasLost ? currentLineCountState - 1 : currentLineCountState;
         float percent = MathF.Round(Share * 100) / 100;
         _map_percent = map_percent;
 

@@ -102,6 +102,21 @@ public class StageRuleTests
         Assert.True(game.Board.isMissionClear);
     }
 
+    [Fact]
+    public void TheCloseAfterALostLineStoresTheShareOfTheLastOne()
+    {
+        using TestGame game = Play(Mission("LC,5,1,2"), null);
+        game.Walk(LeftBite).Seconds(1);
+        float claimed = game.Board.map_percent;
+        Assert.True(claimed > 0);
+
+        game.Walk((2, 13));
+        game.Board._dotCount = 3;
+        game.Hold(Key.Right).Until(() => game.Lives == 2).ReleaseKeys().Until(() => !Freeze.IsOn);
+        game.Tap(Key.Right).Seconds(1);
+        Expect.Equal((2, claimed, claimed), (game.Board.currentLineCountState, game.Board.map_percent, game.Board._map_percent));
+    }
+
     [Theory]
     [InlineData("LC,3,1,2", "SLF,3", false, '~')]
     [InlineData("MPCT,100,1,2", "SIC,SODR:2", true, '~')]
