@@ -26,6 +26,7 @@ public sealed class WorkbenchTests : IDisposable
     [InlineData("nosuchverb", "\"nosuchverb\"", "bench check open play shots monkey")]
     [InlineData("", "verb", "bench check open play shots monkey")]
     [InlineData("shots {folder} art nosuch", "\"nosuch\"", "art figures hud 1-5")]
+    [InlineData("play 1-1 nosuch", "\"nosuch\"", "1-5 all campaign")]
     public void BadInputIsOneLineThatSaysWhatWouldDo(string arguments, string names, string offers)
     {
         using var workbench = new ChildProcess("Fogline.Dev",
