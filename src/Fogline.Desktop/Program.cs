@@ -66,7 +66,7 @@ public static class Program
         {
             string list = string.Join(", ", verbs);
             return parsed.UnmatchedTokens is [var given, ..]
-                ? $"There is no verb \"{given}\". The verbs are: {list}."
+                ? $"There is no {(given.StartsWith('-') ? "option" : "verb")} \"{given}\". The verbs are: {list}."
                 : $"Name a verb: {list}. (--help says what each does)";
         }
         return $"{parsed.Errors[0].Message.ReplaceLineEndings(" ").Replace("\t", "")} (--help lists the options)";
