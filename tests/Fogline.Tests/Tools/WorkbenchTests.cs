@@ -45,10 +45,12 @@ public sealed class WorkbenchTests : IDisposable
         string[] verbs = [.. Rows(Help([]), "Commands:").Select(row => row.Name.Split(' ')[0])];
         Assert.Contains("monkey", verbs);
         foreach (string verb in verbs)
-            foreach (string section in (string[])["Arguments:", "Options:"])
-                foreach ((string name, string description) in Rows(Help([verb]), section))
-                    Assert.False(description is "" || description.StartsWith("[default:", StringComparison.Ordinal),
-                        $"{verb} {name} has no description");
+        {
+            List<string> help = Help([verb]);
+            foreach ((string name, string description) in Rows(help, "Arguments:").Concat(Rows(help, "Options:")))
+                Assert.False(description is "" || description.StartsWith("[default:", StringComparison.Ordinal),
+                    $"{verb} {name} has no description");
+        }
     }
 
     private static List<string> Help(string[] verb)
