@@ -11,7 +11,10 @@ public static class Program
     /// <summary>The environment variable that moves the picture cache.</summary>
     public const string CacheVariable = "FOGLINE_PICTURE_CACHE";
 
-    private const int CannotStart = 1, BadOption = 2;
+    private const int CannotStart = 1;
+
+    /// <summary>The exit code for arguments that are wrong, as against content or a folder that is.</summary>
+    public const int BadOption = 2;
 
     public static string CacheFolder => Environment.GetEnvironmentVariable(CacheVariable)
         ?? Path.Combine(UserFolder(Environment.SpecialFolder.LocalApplicationData), "picture-cache");
@@ -47,9 +50,26 @@ public static class Program
                 return CannotStart;
             }
         }
-        Console.Error.WriteLine(
-            $"{parsed.Errors[0].Message.ReplaceLineEndings(" ").Replace("\t", "")} (--help lists the options)");
+        Console.Error.WriteLine(FirstError(parsed));
         return BadOption;
+    }
+
+    /// <summary>
+    /// What is wrong with the arguments, in one line. A command of verbs that was given none names them, where the parser
+    /// would say that a "required command" is missing.
+    /// </summary>
+    private static string FirstError(ParseResult parsed)
+    {
+        string[] verbs =
+            [.. parsed.CommandResult.Command.Subcommands.Where(verb => !verb.Hidden).Select(verb => verb.Name)];
+        if (verbs.Length > 0)
+        {
+            string list = string.Join(", ", verbs);
+            return parsed.UnmatchedTokens is [var given, ..]
+                ? $"There is no {(given.StartsWith('-') ? "option" : "verb")} \"{given}\". The verbs are: {list}."
+                : $"Name a verb: {list}. (--help says what each does)";
+        }
+        return $"{parsed.Errors[0].Message.ReplaceLineEndings(" ").Replace("\t", "")} (--help lists the options)";
     }
 
     /// <summary>The value given to a number option, or a one-line error that says what it takes.</summary>

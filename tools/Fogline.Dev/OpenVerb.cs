@@ -10,7 +10,8 @@ internal static class OpenVerb
         Argument<string> what = new("what") { Description = "A scene, a stage such as 1-5, or a showcase" };
         Option<string> language = Desktop.Program.LanguageOption();
         Option<int> seed = Desktop.Program.WholeNumberOption("--seed");
-        Option<bool> debugKeys = new("--debug-keys");
+        seed.Description = "The seed of the run's randomness; 0 if not given";
+        Option<bool> debugKeys = new("--debug-keys") { Description = "Lets letter, space and function keys reach the game" };
         Command command = new("open", "Open the real window on a scene or a stage") { what, language, seed, debugKeys };
         command.SetAction(given => Open(given.GetRequiredValue(what), new RuntimeOptions
         {
@@ -31,7 +32,7 @@ internal static class OpenVerb
             {
                 Console.Error.WriteLine(
                     $"\"{what}\" is no stage, showcase or scene. The scenes are: {string.Join(", ", Scenes.Names)}.");
-                return 2;
+                return Desktop.Program.BadOption;
             }
         }
 

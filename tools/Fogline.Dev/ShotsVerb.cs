@@ -5,26 +5,37 @@ using SkiaSharp;
 namespace Fogline.Dev;
 
 /// <summary>Photographs showcases with the real renderer, and lays each group out on contact sheets.</summary>
-internal sealed class ShotsVerb(string folder, string locale, float scale, string[] wanted) : CanvasWindow
+internal sealed class ShotsVerb(string folder, string locale, float scale, List<Showcase> chosen) : CanvasWindow
 {
     private int failures;
 
     public static Command Command()
     {
-        Argument<string> folder = new("dir");
+        Argument<string> folder = new("dir") { Description = "The folder for the pictures, made if missing" };
         Argument<string[]> what =
             new("what") { Description = "Beginnings of showcase names, such as art, figures, hud/pause or 1-5" };
         Option<string> language = Desktop.Program.LanguageOption();
         Option<float> scale = Desktop.Program.SizeOption("--scale");
-        scale.DefaultValueFactory = _ => 1;
+        (scale.Description, scale.DefaultValueFactory) = ("Pixels per canvas point: 2 doubles the width and height", _ => 1);
         Command command = new("shots", "Save a PNG of every screen, figure, effect and stage") { folder, what, language, scale };
         command.SetAction(given =>
         {
+            string[] wanted = given.GetValue(what) ?? [];
+            List<Showcase> all = Every();
+            if (wanted.FirstOrDefault(start => !all.Any(showcase => Matches(showcase, start))) is { } unknown)
+            {
+                string[] groups = [.. all.Select(Group).Distinct().Order(StringComparer.Ordinal)];
+                Console.Error.WriteLine($"No showcase's name begins with \"{unknown}\". "
+                    + $"Names begin with {string.Join(", ", groups)}, and a stage is named as 1-5.");
+                return Desktop.Program.BadOption;
+            }
+
             ShotsVerb? verb = null;
             string locale = SystemLocale.For(given.GetValue(language) ?? "en");
             RasterCache.Open(Desktop.Program.CacheFolder);
-            int code = Show(() =>
-                verb = new(given.GetRequiredValue(folder), locale, given.GetValue(scale), given.GetValue(what) ?? []));
+            List<Showcase> chosen =
+                [.. all.Where(showcase => wanted.Length == 0 || wanted.Any(start => Matches(showcase, start)))];
+            int code = Show(() => verb = new(given.GetRequiredValue(folder), locale, given.GetValue(scale), chosen));
             return code != 0 || verb!.failures > 0 ? 1 : 0;
         });
         return command;
@@ -35,8 +46,7 @@ internal sealed class ShotsVerb(string folder, string locale, float scale, strin
         Directory.CreateDirectory(folder);
         using var renderer = new Renderer(GraphicsDevice);
         using var target = new RenderTarget2D(GraphicsDevice, (int)(Screen.Width * scale), (int)(Screen.Height * scale));
-        List<Showcase> chosen = Choose();
-        foreach (IGrouping<string, Showcase> group in chosen.GroupBy(showcase => showcase.Name.Split('/')[0]))
+        foreach (IGrouping<string, Showcase> group in chosen.GroupBy(Group))
             ContactSheet.Write(Path.Combine(folder, $"sheet-{group.Key}"),
                 [.. group.Select(showcase => Shoot(showcase, renderer, target)).OfType<string>()]);
 
@@ -45,13 +55,18 @@ internal sealed class ShotsVerb(string folder, string locale, float scale, strin
         Exit();
     }
 
-    private List<Showcase> Choose()
+    /// <summary>The game's showcases and the workbench's galleries.</summary>
+    private static List<Showcase> Every()
     {
         using var game = new ScriptedGame();
-        return [.. Showcase.All().Concat(Galleries.List()).Where(showcase => wanted.Length == 0
-            || wanted.Any(start => showcase.Name.StartsWith(start, StringComparison.Ordinal)
-                || showcase.Name == $"stage/{start}"))];
+        return [.. Showcase.All().Concat(Galleries.List())];
     }
+
+    private static bool Matches(Showcase showcase, string start) =>
+        showcase.Name.StartsWith(start, StringComparison.Ordinal) || showcase.Name == $"stage/{start}";
+
+    /// <summary>The first part of a showcase's name, which its contact sheet is named by.</summary>
+    private static string Group(Showcase showcase) => showcase.Name.Split('/')[0];
 
     private string? Shoot(Showcase showcase, Renderer renderer, RenderTarget2D target)
     {

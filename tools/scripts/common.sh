@@ -3,6 +3,13 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
+# Everything below builds with the SDK, and without it the shell's own complaint names neither it nor where it comes from.
+if ! command -v dotnet >/dev/null; then
+  echo "Fogline needs the .NET 10 SDK and finds no dotnet command on the PATH. Get the SDK from Microsoft's .NET" \
+    "download page, https://dotnet.microsoft.com/download/dotnet/10.0, then try again." >&2
+  exit 1
+fi
+
 play_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libfontconfig1
   fonts-quicksand fonts-noto-cjk)
 test_packages=(xvfb xauth xdotool)
@@ -24,7 +31,7 @@ need() {
       as_root=(sudo)
     else
       echo "Fogline needs some system packages. Run this as root, then try again:" >&2
-      echo "  apt-get install --no-install-recommends ${missing[*]}" >&2
+      echo "  apt-get update && apt-get install --no-install-recommends ${missing[*]}" >&2
       exit 1
     fi
   fi

@@ -18,7 +18,10 @@ public static class PrefKeys
     /// <summary>The scene that was left last, so the next one knows where the player came from.</summary>
     public const string BeforeSceneName = "BeforeSceneName";
 
-    /// <summary>1 while monsters, bosses and bullets show the cells they test (a developer's option).</summary>
+    /// <summary>
+    /// 1 while an aimed monster bullet that touches the player as she draws a line hurts her; otherwise such a touch costs
+    /// nothing. Only a switch on an earlier in-game screen writes it.
+    /// </summary>
     public const string AttackGrid = "AttackGrid";
 
     /// <summary>The on-screen control: the pad or the stick.</summary>

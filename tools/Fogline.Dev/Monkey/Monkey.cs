@@ -49,7 +49,9 @@ internal sealed class Monkey(int seed, IDictionary<string, int> framesByScene)
     /// </summary>
     private void Begin(ScriptedGame game)
     {
-        if (seed % 4 == 0)
+        // A mask and a shift rather than % and /, so that a negative seed too gives a kind from 0 to 3.
+        (int kind, int turn) = (seed & 3, seed >> 2);
+        if (kind == 0)
         {
             game.Open(FoglineGame.FirstScene);
             return;
@@ -65,7 +67,7 @@ internal sealed class Monkey(int seed, IDictionary<string, int> framesByScene)
             InitData.UnlockAreaData();
         }
         (GlobalData2.currentAreaNumber, GlobalData2.currentStageNumber) = (GlobalData2.unlockArea, GlobalData2.unlockStage);
-        game.Open((seed % 4) switch { 1 => LobbyScene.Name, 2 => InGameScene.Name, _ => SceneOfTurn(seed / 4) });
+        game.Open(kind switch { 1 => LobbyScene.Name, 2 => InGameScene.Name, _ => SceneOfTurn(turn) });
     }
 
     /// <summary>Scenes that differ only in their numbers, such as the sixty missions, share one turn.</summary>
@@ -73,7 +75,8 @@ internal sealed class Monkey(int seed, IDictionary<string, int> framesByScene)
     {
         string[][] families =
             [.. Scenes.Names.GroupBy(name => name.TrimEnd([.. "0123456789_"])).Select(family => family.ToArray())];
-        string[] family = families[turn % families.Length];
+        // A turn below 0 counts back from the last family.
+        string[] family = families[(turn % families.Length + families.Length) % families.Length];
         return family[random.Next(family.Length)];
     }
 

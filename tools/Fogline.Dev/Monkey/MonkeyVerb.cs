@@ -11,7 +11,8 @@ internal static class MonkeyVerb
         Option<int> frames = Desktop.Program.WholeNumberOption("--frames", least: 1);
         Option<int> perSeed = Desktop.Program.WholeNumberOption("--per-seed", least: 1);
         (seed.DefaultValueFactory, frames.DefaultValueFactory, perSeed.DefaultValueFactory) = (_ => 1, _ => 100_000, _ => 10_000);
-        (frames.Description, perSeed.Description) = ("In all, one seed a run", "The frames of one run");
+        (seed.Description, frames.Description, perSeed.Description) =
+            ("The first run's; each next run takes the next", "In all, one seed a run", "The frames of one run");
         Command command = new("monkey", "Throw random input at every scene") { seed, frames, perSeed };
         command.SetAction(given => Run(given.GetValue(seed), given.GetValue(frames), given.GetValue(perSeed)));
         return command;

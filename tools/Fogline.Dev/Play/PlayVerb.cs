@@ -27,10 +27,12 @@ internal static class PlayVerb
             return Tabulate(StageId.All.Count, campaign.Play(), campaign.Faults,
                 $"stages won on one journey from an empty save, in at most {Campaign.MostTries} tries each, of the M in the game");
         }
-        if (what.Length == 0 || what.Any(name => !StageId.Named(name).Any()))
+        string? unknown = what.FirstOrDefault(name => !StageId.Named(name).Any());
+        if (what.Length == 0 || unknown is not null)
         {
-            Console.Error.WriteLine("Name stages (1-5), runs of them (1-11..20), areas (2), all, or campaign.");
-            return 2;
+            Console.Error.WriteLine((unknown is null ? "" : $"There is no stage \"{unknown}\". ")
+                + "Name stages (1-5), runs of them (1-11..20), areas (2), all, or campaign.");
+            return Desktop.Program.BadOption;
         }
         List<StageId> stages = [.. what.SelectMany(StageId.Named).Distinct()];
         return Tabulate(stages.Count, trace || stages.Count == 1

@@ -1,0 +1,71 @@
+namespace Fogline.Tests;
+
+public sealed class WorkbenchTests : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    // A run's seed picks how it begins by its remainder after four, and the scene by the quotient: seeds from -7 to 0 give
+    // every remainder and a negative quotient. At the ends of the range the next run's seed wraps.
+    [Theory]
+    [InlineData(-7, 8)]
+    [InlineData(int.MinValue, 4)]
+    [InlineData(int.MaxValue, 2)]
+    public void TheMonkeyTakesAnySeed(int seed, int runs)
+    {
+        const int frames = 30;
+        using var monkey = new ChildProcess("Fogline.Dev",
+            ["monkey", "--seed", $"{seed}", "--frames", $"{runs * frames}", "--per-seed", $"{frames}"]);
+        Assert.Equal(0, monkey.ExitCode());
+        Assert.Equal("0 faults", monkey.Output.Last());
+    }
+
+    // The workbench's own bad input is one line that names it and what would do, and nothing is begun.
+    [Theory]
+    [InlineData("nosuchverb", "\"nosuchverb\"", "bench check open play shots monkey")]
+    [InlineData("", "verb", "bench check open play shots monkey")]
+    [InlineData("shots {folder} art nosuch", "\"nosuch\"", "art figures hud 1-5")]
+    [InlineData("play 1-1 nosuch", "\"nosuch\"", "1-5 all campaign")]
+    public void BadInputIsOneLineThatSaysWhatWouldDo(string arguments, string names, string offers)
+    {
+        using var workbench = new ChildProcess("Fogline.Dev",
+            arguments.Replace("{folder}", folder.Path).Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal(2, workbench.ExitCode());
+        string told = Assert.Single(workbench.Errors);
+        Assert.Contains(names, told);
+        Assert.All(offers.Split(' '), offer => Assert.Contains(offer, told));
+        Assert.DoesNotContain("System.", told);
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    [Fact]
+    public void EveryVerbDescribesItsOptionsAndArguments()
+    {
+        string[] verbs = [.. Rows(Help([]), "Commands:").Select(row => row.Name.Split(' ')[0])];
+        Assert.Contains("monkey", verbs);
+        foreach (string verb in verbs)
+        {
+            List<string> help = Help([verb]);
+            foreach ((string name, string description) in Rows(help, "Arguments:").Concat(Rows(help, "Options:")))
+                Assert.False(description is "" || description.StartsWith("[default:", StringComparison.Ordinal),
+                    $"{verb} {name} has no description");
+        }
+    }
+
+    private static List<string> Help(string[] verb)
+    {
+        using var workbench = new ChildProcess("Fogline.Dev", [.. verb, "--help"]);
+        Assert.Equal(0, workbench.ExitCode());
+        return [.. workbench.Output];
+    }
+
+    /// <summary>
+    /// The rows of a section of the help: a name, and the description after a gap of two spaces or more. A row is indented
+    /// by two spaces, the rest of a long description by more.
+    /// </summary>
+    private static IEnumerable<(string Name, string Description)> Rows(List<string> help, string section) => help
+        .SkipWhile(line => line != section).Skip(1).TakeWhile(line => line.StartsWith("  ", StringComparison.Ordinal))
+        .Where(line => line[2] != ' ')
+        .Select(line => line.Trim().Split("  ", 2) is [var name, var rest] ? (name, rest.Trim()) : (line.Trim(), ""));
+}
