@@ -21,6 +21,20 @@ public class LobbyTests
         Assert.NotNull(Scenes.Find(QuitPopup.ObjectName));
     }
 
+    [Theory]
+    [InlineData("Home", "lobby/lobby", true)]
+    [InlineData("Map", "area/area", false)]
+    public void The_first_back_key_after_a_stage_acts_on_the_view_the_stage_led_to(string exit, string state, bool quit)
+    {
+        using var game = new TestGame();
+        game.OpenStage(0, 7).BeginPlay();
+        // Past the frontier, so that no story on the map takes the back key.
+        GlobalData2.unlockArea = 1;
+        game.Tap(Key.Back).Seconds(1).Click(exit).UntilScene(LobbyScene.Name);
+        game.Until(() => Lobby.drag_on).Tap(Key.Back).Seconds(1.5f);
+        Expect.Equal((state, quit), (State, Scenes.Find(QuitPopup.ObjectName) is not null));
+    }
+
     [Fact]
     public void Only_an_open_stage_can_be_started()
     {
