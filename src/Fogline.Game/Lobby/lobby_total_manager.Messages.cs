@@ -66,11 +66,18 @@ public sealed partial class lobby_total_manager
                 break;
             default: return;
         }
-        // The release that ends a swipe also taps a button that the swipe began and ended on, and that tap's message
-        // waits in the box. The swipe has left the view the button belonged to: a planet tapped as the carousel turns
-        // from it would open its map over the stars of the next.
-        data_bank.work = false;
+        if (IsTapOfThisRelease()) data_bank.work = false;
     }
+
+    /// <summary>
+    /// The release that ends a swipe also taps a button that the swipe began and ended on, and that tap's message may wait
+    /// in the box. The swipe has left the view the button belonged to: a planet tapped as the carousel turns from it would
+    /// open its map over the stars of the next. A back key written since is the player's, and the skip button stands over
+    /// every view.
+    /// </summary>
+    private bool IsTapOfThisRelease() =>
+        data_bank is { work: true, sender: { } button } && button.Object == Input.PressedBox?.Object
+        && (data_bank.data1, data_bank.data2) is not ("story", "skip");
 
     private void ReadMessage()
     {

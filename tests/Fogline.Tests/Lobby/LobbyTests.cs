@@ -125,6 +125,27 @@ public class LobbyTests
     }
 
     [Fact]
+    public void A_back_key_in_the_frame_that_ends_a_swipe_still_counts()
+    {
+        using var game = new TestGame();
+        LobbyShowcases.Arrive(game).Click("Start").Seconds(2);
+        for (int i = 0; i <= 12; i++) game.Press(Vector2.Lerp(new(400, 680), new(100, 680), i / 12f));
+        game.Hold(Key.Back).Release().ReleaseKeys().Seconds(2);
+        Assert.Equal("lobby/lobby", State);
+    }
+
+    [Fact]
+    public void A_swipe_across_the_skip_button_skips_the_story()
+    {
+        using var game = new TestGame(new() { DebugKeys = true });
+        LobbyShowcases.Arrive(game).Click("Start").Seconds(2).Tap(Key.N).Seconds(1);
+        Vector2 skip = HeadlessHost.Reachable("SkipStory")!.ScreenCentre;
+        // It starts and ends on the button, as a swipe that turns the carousel.
+        game.Drag(skip - new Vector2(50, 0), skip + new Vector2(50, 0)).Seconds(1);
+        Expect.Equal((false, false), (Lobby.nui_data_off, Lobby.interpreter.Exists()));
+    }
+
+    [Fact]
     public void The_back_key_waits_until_the_lobby_has_opened_onto_the_map()
     {
         using var game = new TestGame();
