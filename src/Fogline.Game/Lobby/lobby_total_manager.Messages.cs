@@ -31,12 +31,19 @@ public sealed partial class lobby_total_manager
             case var _ when (main_scene, sub_scene) is ("area", "stage_menu"): area_stage_manager.stage_menu_off(); break;
             case ("area&stage", "back_area", _): data_bank.Post("camera_move", "area_to_lobby", ""); break;
             case ("area&stage", "enter_area", _):
-            case ("none", "none", "none") when Stores.Prefs.GetText(PrefKeys.BeforeSceneName) == "InGame":
+            case ("none", "none", "none") when CameBackOntoMap:
                 data_bank.Post("area&stage", "back_area", "");
                 break;
             default: ToggleQuitDialog(); break;
         }
     }
+
+    /// <summary>
+    /// A stage led here and nothing has been asked since, and the map is open. A stage left by Home opens on the village,
+    /// where the way back from the map would undo nothing for two presses.
+    /// </summary>
+    private bool CameBackOntoMap =>
+        (main_scene, sub_scene) is ("area", "stage") && Stores.Prefs.GetText(PrefKeys.BeforeSceneName) == "InGame";
 
     private static void ToggleQuitDialog()
     {
@@ -59,11 +66,18 @@ public sealed partial class lobby_total_manager
                 break;
             default: return;
         }
-        // The release that ends a swipe also taps a button that the swipe began and ended on, and that tap's message
-        // waits in the box. The swipe has left the view the button belonged to: a planet tapped as the carousel turns
-        // from it would open its map over the stars of the next.
-        data_bank.work = false;
+        if (IsTapOfThisRelease()) data_bank.work = false;
     }
+
+    /// <summary>
+    /// The release that ends a swipe also taps a button that the swipe began and ended on, and that tap's message may wait
+    /// in the box. The swipe has left the view the button belonged to: a planet tapped as the carousel turns from it would
+    /// open its map over the stars of the next. A back key written since is the player's, and the skip button stands over
+    /// every view.
+    /// </summary>
+    private bool IsTapOfThisRelease() =>
+        data_bank is { work: true, sender: { } button } && button.Object == Input.PressedBox?.Object
+        && (data_bank.data1, data_bank.data2) is not ("story", "skip");
 
     private void ReadMessage()
     {

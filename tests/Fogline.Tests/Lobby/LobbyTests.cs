@@ -21,6 +21,20 @@ public class LobbyTests
         Assert.NotNull(Scenes.Find(QuitPopup.ObjectName));
     }
 
+    [Theory]
+    [InlineData("Home", "lobby/lobby", true)]
+    [InlineData("Map", "area/area", false)]
+    public void The_first_back_key_after_a_stage_acts_on_the_view_the_stage_led_to(string exit, string state, bool quit)
+    {
+        using var game = new TestGame();
+        game.OpenStage(0, 7).BeginPlay();
+        // Past the frontier, so that no story on the map takes the back key.
+        GlobalData2.unlockArea = 1;
+        game.Tap(Key.Back).Seconds(1).Click(exit).UntilScene(LobbyScene.Name);
+        game.Until(() => Lobby.drag_on).Tap(Key.Back).Seconds(1.5f);
+        Expect.Equal((state, quit), (State, Scenes.Find(QuitPopup.ObjectName) is not null));
+    }
+
     [Fact]
     public void Only_an_open_stage_can_be_started()
     {
@@ -108,6 +122,27 @@ public class LobbyTests
         // It starts and ends on the planet, so its release is a tap there too.
         game.Drag(planet - half, planet + half).Seconds(2);
         Expect.Equal((state, "area", locked), (State, Lobby.area_total_manager.now_mode, Lobby.area_area_manager.area_ui_lock));
+    }
+
+    [Fact]
+    public void A_back_key_in_the_frame_that_ends_a_swipe_still_counts()
+    {
+        using var game = new TestGame();
+        LobbyShowcases.Arrive(game).Click("Start").Seconds(2);
+        for (int i = 0; i <= 12; i++) game.Press(Vector2.Lerp(new(400, 680), new(100, 680), i / 12f));
+        game.Hold(Key.Back).Release().ReleaseKeys().Seconds(2);
+        Assert.Equal("lobby/lobby", State);
+    }
+
+    [Fact]
+    public void A_swipe_across_the_skip_button_skips_the_story()
+    {
+        using var game = new TestGame(new() { DebugKeys = true });
+        LobbyShowcases.Arrive(game).Click("Start").Seconds(2).Tap(Key.N).Seconds(1);
+        Vector2 skip = HeadlessHost.Reachable("SkipStory")!.ScreenCentre;
+        // It starts and ends on the button, as a swipe that turns the carousel.
+        game.Drag(skip - new Vector2(50, 0), skip + new Vector2(50, 0)).Seconds(1);
+        Expect.Equal((false, false), (Lobby.nui_data_off, Lobby.interpreter.Exists()));
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public sealed class nui_data_bank : Component
     /// <summary>A message waits. The screen clears this before it acts.</summary>
     public bool work;
 
-    public void Post(string subject, string action = None, string argument = None) =>
-        (data1, data2, data3, work) = (subject, action, argument, true);
+    /// <summary>The sender that wrote the message, or none when code wrote it.</summary>
+    public nui_send_data? sender;
+
+    public void Post(string subject, string action = None, string argument = None, nui_send_data? by = null) =>
+        (data1, data2, data3, work, sender) = (subject, action, argument, true, by);
 }
