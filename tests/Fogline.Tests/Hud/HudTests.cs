@@ -297,11 +297,11 @@ public sealed class HudTests
         // Her arrival at the start, its blinking, a hit, the fall, the next arrival and its blinking.
         for (int frame = 0; frame < 1200; frame++)
         {
-            if (frame % 20 == 0 && Freeze.IsOn && (ScriptedGame.Reachable("TutorialButton") ?? ScriptedGame.Reachable("StartPlay")) is { } button)
-                game.Click(button.ScreenCentre);
+            HitBox? button = ScriptedGame.Reachable("TutorialButton") ?? ScriptedGame.Reachable("StartPlay");
+            if (frame % 20 == 0 && Freeze.IsOn && button is not null) game.Click(button.ScreenCentre);
             if (frame == 600) board.playerBase.ImHurt(1, false);
             DrawList list = game.Step().Draw();
-            (bool cat, bool bar) = (Drawn(list, CatShadow(board)), Drawn(list, Art.Find(board.ingameUI_Mgr.now_bar_overlay.SpriteName)));
+            bool cat = Drawn(list, CatShadow(board)), bar = Drawn(list, Art.Find(board.ingameUI_Mgr.now_bar_overlay.SpriteName));
             alone += bar && !cat ? 1 : 0;
             together += bar && cat ? 1 : 0;
             blinkedAway += !cat && board.playerBase.GetUnbeatableState() ? 1 : 0;
