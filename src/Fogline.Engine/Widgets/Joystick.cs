@@ -12,7 +12,7 @@ public sealed class Joystick : Component
     /// <summary>How far from the base the pointer must be for a full lean, in the base's units.</summary>
     public float Radius { get; init; } = 50;
 
-    /// <summary>How far the knob moves at full lean, so that its disc stays within the base; the lean does not depend on it.</summary>
+    /// <summary>How far the knob moves at full lean, so that its disc stays within the base. The lean does not use it.</summary>
     public float KnobTravel { get; init; } = 50;
 
     /// <summary>The lean, at most 1 long; zero when the stick is let go.</summary>
