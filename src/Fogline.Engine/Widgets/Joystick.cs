@@ -9,8 +9,11 @@ public sealed class Joystick : Component
     /// <summary>A child of the base.</summary>
     public required SceneObject Knob { get; init; }
 
-    /// <summary>The knob's travel at full lean, in the base's units.</summary>
+    /// <summary>How far from the base the pointer must be for a full lean, in the base's units.</summary>
     public float Radius { get; init; } = 50;
+
+    /// <summary>How far the knob moves at full lean, so that its disc stays within the base. The lean does not use it.</summary>
+    public float KnobTravel { get; init; } = 50;
 
     /// <summary>The lean, at most 1 long; zero when the stick is let go.</summary>
     public Vector2 Axis
@@ -23,5 +26,5 @@ public sealed class Joystick : Component
         }
     }
 
-    protected override void OnFrame() => Knob.LocalPosition = new(Axis * Radius, Knob.LocalPosition.Z);
+    protected override void OnFrame() => Knob.LocalPosition = new(Axis * KnobTravel, Knob.LocalPosition.Z);
 }

@@ -88,7 +88,11 @@ public sealed partial class new_ingame_ui : Component
     // Late, so that the bar does not trail a step behind the player.
     protected override void OnLateFrame()
     {
-        if (!only_ui_work) now_bar_trans.LocalPosition = StaminaBarPlace(gameSystemMgr.playerPosition.Position);
+        if (only_ui_work) return;
+        now_bar_trans.LocalPosition = StaminaBarPlace(gameSystemMgr.playerPosition.Position);
+        // The bar is hers: while she blinks away, it would float over nothing.
+        Figure cat = gameSystemMgr.playerBase.PlayerAniplayer.my_ani;
+        now_bar.Object.Alpha = cat.Visible && cat.Alpha > 0 ? 1 : 0;
     }
 
     /// <summary>

@@ -166,6 +166,27 @@ public class BoardTests
         Expect.Equal((0, -1), (PlayerInput.JoyX, PlayerInput.JoyY));
     }
 
+    // Pressed on the middle and dragged: far out the knob rests against the rim, and the lean read stays what it was.
+    [Theory]
+    [InlineData(0, 300, 0, 1)]
+    [InlineData(-90, 0, -1, 0)]
+    [InlineData(200, -200, 0.7071f, -0.7071f)]
+    [InlineData(30, 10, 0.75f, 0.25f)]
+    public void TheKnobStaysWithinTheRingWhileTheStickLeansAsFarAsBefore(float x, float y, float axisX, float axisY)
+    {
+        using TestGame game = Small([(10, 2, '@')]);
+        game.Board.SetInputMode(PlayerInput.JoystickControl);
+        Joystick stick = Scenes.Find<Joystick>()!;
+        Vector2 middle = Scenes.Find<PlayerInput>()!.startControllerPosition;
+
+        game.Press(middle).Press(middle + new Vector2(x, y)).Step();
+        Vector2 knob = stick.Knob.LocalPosition.XY();
+        Assert.Equal(axisX, stick.Axis.X, 3);
+        Assert.Equal(axisY, stick.Axis.Y, 3);
+        Assert.True(knob.Length() <= ControlsBuilder.RingRadius - ControlsBuilder.KnobRadius + 0.01f, $"knob at {knob}");
+        Assert.True(Vector2.Distance(Vector2.Normalize(stick.Axis), Vector2.Normalize(knob)) < 1e-4f, $"knob at {knob}");
+    }
+
     [Fact]
     public void AStepThatWouldLeaveTheBoardIsRefusedEvenWhereItsFirstCellWouldDo()
     {

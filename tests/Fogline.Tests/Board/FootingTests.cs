@@ -92,6 +92,32 @@ public class FootingTests
         Vector2.Min(Vector2.Min(quad.A.Position, quad.B.Position), Vector2.Min(quad.C.Position, quad.D.Position)),
         Vector2.Max(Vector2.Max(quad.A.Position, quad.B.Position), Vector2.Max(quad.C.Position, quad.D.Position)));
 
+    // Out from each side and back: on the last fog cell her body already stands over claimed ground, so she must still
+    // look as if drawing, and stop looking so on the very step that closes the line.
+    [Theory]
+    [InlineData(12, 2, Key.Up, Key.Down, 0, -1)]
+    [InlineData(12, 23, Key.Down, Key.Up, 0, 1)]
+    [InlineData(2, 12, Key.Right, Key.Left, -1, 0)]
+    [InlineData(23, 12, Key.Left, Key.Right, 1, 0)]
+    public void UntilTheStepThatClosesTheLineTheCatGlowsAsDrawing(int x, int y, Key outward, Key back, int dx, int dy)
+    {
+        using TestGame game = TestGame.OnBoard(ScriptedGame.PlainStage(26, 26, [(x, y, '@')]), stamina: 40);
+        (int onTheLastCell, int closed) = (0, 0);
+        foreach ((Key key, int frames) in (ReadOnlySpan<(Key, int)>)[(outward, 30), (back, 40)])
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                game.Hold(key).Step();
+                GameSystemMgr.gridLine cell = Cells.Of(game.Board.playerPosition.Position);
+                bool isOpen = game.Board.isGrid, glows = game.Board.playerBase.PlayerAniplayer.my_ani.Glow.A > 0;
+                Assert.True(glows == isOpen, $"at ({cell.x}, {cell.y}) open {isOpen}, glowing {glows}");
+                onTheLastCell += isOpen && game.Board.gridMap[cell.x + dx, cell.y + dy] == Tiles.Claimed ? 1 : 0;
+                closed += !isOpen && key == back ? 1 : 0;
+            }
+        }
+        Assert.True(onTheLastCell > 2 && closed > 0, $"{onTheLastCell} frames on the last cell, {closed} closed");
+    }
+
     /// <summary>Where a cell lies on the canvas.</summary>
     private static Rect CanvasRect(GameSystemMgr.gridLine cell)
     {
@@ -105,7 +131,8 @@ public class FootingTests
     {
         Figure figure = game.Board.playerBase.PlayerAniplayer.my_ani;
         Drawing shadow = figure.Rig.CutOuts.First(cut => figure.Rig.Bones[cut.Bone].Name == "shadow").Picture;
-        Quad quad = game.Draw().Items.ToArray().Single(item => item.Quad.Picture == shadow).Quad;
+        // A glowing figure draws its cut-outs twice, in the same places.
+        Quad quad = game.Draw().Items.ToArray().First(item => item.Quad.Picture == shadow).Quad;
         Rect view = figure.Rig.ViewBox;
         // The quad spans the figure's box, with the drawing's y turned upwards.
         float across = -view.X / view.Width, up = view.Max.Y / view.Height;

@@ -285,4 +285,41 @@ public sealed class HudTests
         hud.ui_order("top_message", "Combo", "many", None);
         Expect.Equal((0, 1), (hud.top_message_no, game.Errors.Count));
     }
+
+    [Fact]
+    public void TheStaminaBarIsDrawnOnlyWhileTheCatIsFromTheStartThroughALostLife()
+    {
+        using var game = new TestGame();
+        game.OpenStage(Field);
+        GameSystemMgr board = game.Board;
+        (int alone, int together, int blinkedAway) = (0, 0, 0);
+
+        // Her arrival at the start, its blinking, a hit, the fall, the next arrival and its blinking.
+        for (int frame = 0; frame < 1200; frame++)
+        {
+            HitBox? button = ScriptedGame.Reachable("TutorialButton") ?? ScriptedGame.Reachable("StartPlay");
+            if (frame % 20 == 0 && Freeze.IsOn && button is not null) game.Click(button.ScreenCentre);
+            if (frame == 600) board.playerBase.ImHurt(1, false);
+            DrawList list = game.Step().Draw();
+            bool cat = Drawn(list, CatShadow(board)), bar = Drawn(list, Art.Find(board.ingameUI_Mgr.now_bar_overlay.SpriteName));
+            alone += bar && !cat ? 1 : 0;
+            together += bar && cat ? 1 : 0;
+            blinkedAway += !cat && board.playerBase.GetUnbeatableState() ? 1 : 0;
+        }
+        Expect.Equal((2, 0), (game.Lives, alone));
+        Assert.True(together > 300 && blinkedAway > 60, $"together {together}, blinked away {blinkedAway}");
+    }
+
+    private static Picture CatShadow(GameSystemMgr board)
+    {
+        Figure figure = board.playerBase.PlayerAniplayer.my_ani;
+        return figure.Rig.CutOuts.First(cut => figure.Rig.Bones[cut.Bone].Name == "shadow").Picture;
+    }
+
+    private static bool Drawn(DrawList list, Picture? picture)
+    {
+        foreach (ref readonly DrawItem item in list.Items)
+            if (item.Quad.Picture == picture) return true;
+        return false;
+    }
 }

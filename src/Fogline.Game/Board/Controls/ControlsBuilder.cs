@@ -3,7 +3,10 @@ namespace Fogline.Game;
 /// <summary>Builds the pad and the joystick under the board.</summary>
 public static class ControlsBuilder
 {
-    private const float KeySize = 52, KeyDistance = 50, StickSize = 140;
+    private const float KeySize = 52, KeyDistance = 50, StickSize = 140, KnobSize = 72;
+
+    /// <summary>The outer edge of the base's ring and of the knob's disc, outline included, as their art draws them.</summary>
+    public const float RingRadius = StickSize * 67 / 144, KnobRadius = KnobSize * 31 / 72;
 
     /// <summary>A tenth of the way up the canvas.</summary>
     private const float CentreY = -0.4f * Screen.Height;
@@ -31,8 +34,9 @@ public static class ControlsBuilder
             {
                 Box = stick.Add(new HitBox { Size = new(StickSize + 80, StickSize + 30) }),
                 Base = stick,
-                Knob = stick.Icon("stick_knob", 0, 0, 72).Object,
+                Knob = stick.Icon("stick_knob", 0, 0, KnobSize).Object,
                 Radius = 40,
+                KnobTravel = RingRadius - KnobRadius,
             }),
         });
     }

@@ -7,6 +7,9 @@ public sealed class CharacterMG : Component
 
     private const float TouchRadius = 0.3f;
 
+    /// <summary>Behind the monsters, which stand as deep as the player, and in front of the line.</summary>
+    private const float OpenLineMarkDepth = 0.2f;
+
     private static readonly Vector3 PlayerOffset = new(0, 0, -0.8f);
 
     public Template[] CharacterData =
@@ -55,6 +58,7 @@ public sealed class CharacterMG : Component
         player.Add(new Trigger { Radius = TouchRadius });
         // The feet stand on the position itself, so that the cell under them is the one that the rules read.
         SceneObject body = player.Child("Body", z: -1);
+        player.Child("OpenLine", z: OpenLineMarkDepth).Add(new OpenLineMark(BoardTheme.Of(GlobalData2.currentAreaNumber)));
         player_type1_con model = player_type1_con.Model(firstModel).Create(body).Require<player_type1_con>();
         model.use_outline = true;
         player.Add(new BasicHero
