@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Fogline.Tests;
 
 /// <summary>The shipped program in its own window, played by mouse and keys and judged by the screen and the save.</summary>
@@ -90,7 +92,7 @@ public sealed class RealWindowTests : IDisposable
 
         // A tap as short as a hand's. The stage refuses a pause while it celebrates a claim, so it is tapped again until
         // the pause shows, and never while it does, which would close it.
-        game.Until(() => screen.Shows(besideResume, ButtonGreen, 0.2f) || TapEscapeThenWait(), "the pause");
+        game.Until(() => screen.Shows(besideResume, ButtonGreen, 0.2f) || TapEscapeThenWatch(besideResume), "the pause");
         Assert.Empty(game.Errors);
     }
 
@@ -116,10 +118,12 @@ public sealed class RealWindowTests : IDisposable
         return question();
     }
 
-    private bool TapEscapeThenWait()
+    /// <summary>Taps Escape and watches for the pause for a while, so that a slow frame is not taken for a refused tap.</summary>
+    private bool TapEscapeThenWatch(Vector2 besideResume)
     {
         screen.Do("key", "Escape");
-        Thread.Sleep(1000);
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(3); Thread.Sleep(100))
+            if (screen.Shows(besideResume, ButtonGreen, 0.2f)) return true;
         return false;
     }
 
