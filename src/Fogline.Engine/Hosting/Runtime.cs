@@ -11,7 +11,7 @@ public sealed class Runtime : IDisposable
     public Runtime(RuntimeOptions options)
     {
         Log.Reset(options.DebugLog, options.ErrorLog);
-        Stores.Open(options.DataFolder);
+        Stores.Open(options.DataFolder, options.SaveStepDone);
         World.Current = world = new World { ForgivesFaults = options.ForgiveFaults };
         Clock.Reset();
         Dice.Seed(options.Seed);

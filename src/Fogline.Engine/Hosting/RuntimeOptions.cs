@@ -20,6 +20,12 @@ public sealed record RuntimeOptions
     /// <summary>Standard error when none is given.</summary>
     public Action<string>? ErrorLog { get; init; }
 
+    /// <summary>
+    /// Told the file's name after each step of writing a store, so that a test can end a write there as a killed process
+    /// would, by throwing.
+    /// </summary>
+    public Action<string, SaveStep>? SaveStepDone { get; init; }
+
     /// <summary>None is silence.</summary>
     public ISpeaker? Speaker { get; init; }
 

@@ -1,14 +1,23 @@
 using System.Buffers;
+using System.Reflection;
 using System.Text.Json;
+using Microsoft.Win32.SafeHandles;
 
 namespace Fogline.Engine;
 
-/// <summary>A store's place on disk. Whenever the process dies, either the old or the new contents are there, whole.</summary>
-internal sealed class StoreFile(string path)
+/// <summary>
+/// A store's place on disk. Whenever the process stops, a new start finds the newest save that was whole, and each name of
+/// the store holds nothing or a file of its own.
+/// </summary>
+internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone = null)
 {
-    private readonly string previous = path + ".previous", temporary = path + ".new";
+    private readonly string previous = path + ".previous", temporary = path + ".new", name = Path.GetFileName(path);
     /// <summary>The save's groups, one for each type of value, in the order they are written.</summary>
     private static readonly string[] Groups = ["int", "float", "bool", "text"];
+
+    // Opening a file makes its handle by reflection, and the runtime keeps what that learnt about the handle's type only
+    // while something holds it. After a collection the frame that saves would learn it again and make garbage doing so.
+    private static readonly ConstructorInfo? HandleConstructor = typeof(SafeFileHandle).GetConstructor(Type.EmptyTypes);
 
     private readonly ArrayBufferWriter<byte> buffer = new();
     private Utf8JsonWriter? json;
@@ -40,31 +49,52 @@ internal sealed class StoreFile(string path)
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            if (e.Message != failure) Log.Error($"Could not save {Path.GetFileName(path)}: {e.Message}");
+            if (e.Message != failure) Log.Error($"Could not save {name}: {e.Message}");
             failure = e.Message;
             return false;
         }
     }
 
     /// <summary>
-    /// Moves a file or folder that is in the way to the first free name beside it that marks it damaged, where the player
-    /// can still find it.
+    /// Moves what stands in a store's place, unless it is nothing or a regular file, to the first free name beside it that
+    /// marks it damaged, where the player can still find it. Nothing there is opened or followed.
     /// </summary>
-    public static void SetAside(string place, string why)
+    /// <returns>What is left in the place.</returns>
+    public static FileEntry ClearWay(string place)
+    {
+        FileEntry entry = FileEntry.At(place);
+        if (WhyNotAFile(entry) is not { } why) return entry;
+        SetAside(place, entry, why);
+        return default;
+    }
+
+    private static string? WhyNotAFile(FileEntry entry) => entry.Kind switch
+    {
+        FileEntry.Kinds.Folder => "is a folder",
+        FileEntry.Kinds.Link => "is a link",
+        FileEntry.Kinds.Other => "is not a regular file",
+        _ => null,
+    };
+
+    private static void SetAside(string place, FileEntry entry, string why)
     {
         string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{place}.damaged-{n}")
-            .First(name => !File.Exists(name) && !Directory.Exists(name));
-        if (Directory.Exists(place)) Directory.Move(place, aside);
-        else File.Move(place, aside);
+            .First(candidate => FileEntry.At(candidate).Kind == FileEntry.Kinds.Missing);
+        if (entry.Kind == FileEntry.Kinds.Folder) Directory.Move(place, aside);
+        // A plain rename: a move that must not replace anything may copy where it cannot link, and copying opens the file.
+        else File.Move(place, aside, overwrite: true);
         Log.Error($"{place} {why} and was set aside as {Path.GetFileName(aside)}.");
+    }
+
+    /// <summary>Removes a name that another one keeps the file of, so that nothing is written through it.</summary>
+    private static void Drop(string place, string why)
+    {
+        File.Delete(place);
+        Log.Error($"{place} {why} and was removed; the file itself is untouched.");
     }
 
     private void Write(Store store)
     {
-        // A folder of the same name would turn every later write away, however often it were tried.
-        foreach (string place in (string[])[temporary, path, previous])
-            if (Directory.Exists(place)) SetAside(place, "is a folder");
-
         // A frame waits for this, so the text is composed where the last one was, and reaches the file in one write.
         buffer.ResetWrittenCount();
         if (json is null) json = new Utf8JsonWriter(buffer, new() { Indented = true });
@@ -72,24 +102,52 @@ internal sealed class StoreFile(string path)
         WriteJson(json, store);
         json.Flush();
 
-        // The oldest copy is written over to become the newest, as freeing its blocks and finding new ones would cost the
-        // frame more than the flush. The current copy stays whole all the while, and becomes the previous one.
-        bool replaces = File.Exists(path);
-        if (replaces && File.Exists(previous)) File.Move(previous, temporary, overwrite: true);
-        using (var stream = new FileStream(temporary, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, bufferSize: 0))
+        // Only the temporary name is ever opened, and only when it holds nothing or a file of its own; the current copy is
+        // only renamed. A second name of the current copy, as a hard link made by hand or a stop inside an earlier
+        // version's replace leaves it, only repeats it and can go.
+        FileEntry current = ClearWay(path), old = ClearWay(previous), fresh = ClearWay(temporary);
+        if (fresh.Kind == FileEntry.Kinds.SharedFile) Drop(temporary, "was a second name of another file");
+        if (old.IsSameFileAs(current))
         {
-            stream.Write(buffer.WrittenSpan);
-            stream.SetLength(buffer.WrittenCount);
-            stream.Flush(flushToDisk: true);
+            Drop(previous, $"was a second name of {name}");
+            old = default;
         }
-        if (replaces) File.Replace(temporary, path, previous);
-        else File.Move(temporary, path);
+
+        // The oldest copy is written over to become the newest, as freeing its blocks and finding new ones would cost the
+        // frame more than the sync; but only when it is a file of its own, and the current copy stands in for it.
+        bool replaces = current.Kind != FileEntry.Kinds.Missing;
+        if (replaces && old.Kind == FileEntry.Kinds.File)
+        {
+            File.Move(previous, temporary, overwrite: true);
+            Done(SaveStep.Recycle);
+        }
+        using (SafeFileHandle file = File.OpenHandle(temporary, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None))
+        {
+            Done(SaveStep.Open);
+            RandomAccess.Write(file, buffer.WrittenSpan, fileOffset: 0);
+            Done(SaveStep.Write);
+            RandomAccess.SetLength(file, buffer.WrittenCount);
+            Done(SaveStep.Truncate);
+            RandomAccess.FlushToDisk(file);
+            Done(SaveStep.Sync);
+        }
+        // Between these two renames only the previous copy holds the newest whole save, and a new start loads it from there.
+        if (replaces)
+        {
+            File.Move(path, previous, overwrite: true);
+            Done(SaveStep.KeepPrevious);
+        }
+        File.Move(temporary, path, overwrite: true);
+        Done(SaveStep.Commit);
     }
+
+    private void Done(SaveStep step) => stepDone?.Invoke(name, step);
 
     private Store? TryRead(string file)
     {
-        if (Directory.Exists(file)) return Damaged(file, "is a folder");
-        if (!File.Exists(file)) return null;
+        FileEntry entry = FileEntry.At(file);
+        if (WhyNotAFile(entry) is { } why) return Damaged(file, entry, why);
+        if (entry.Kind == FileEntry.Kinds.Missing) return null;
         try
         {
             using var json = JsonDocument.Parse(File.ReadAllBytes(file));
@@ -98,13 +156,13 @@ internal sealed class StoreFile(string path)
         catch (Exception e) when (e is JsonException or InvalidOperationException or KeyNotFoundException or FormatException
             or IOException or UnauthorizedAccessException)
         {
-            return Damaged(file, "could not be read");
+            return Damaged(file, entry, "could not be read");
         }
     }
 
-    private Store? Damaged(string file, string why)
+    private Store? Damaged(string file, FileEntry entry, string why)
     {
-        SetAside(file, why);
+        SetAside(file, entry, why);
         WasDamaged = true;
         return null;
     }

@@ -48,7 +48,7 @@ public static class Stores
         retryFrame = SaveIsFailing ? Clock.Frame + FramesBetweenRetries : 0;
     }
 
-    internal static void Open(string? folder)
+    internal static void Open(string? folder, Action<string, SaveStep>? stepDone = null)
     {
         Forget();
         if (folder is null) return;
@@ -56,7 +56,8 @@ public static class Stores
         {
             Directory.CreateDirectory(folder);
             folderLock = Lock(folder);
-            (saveFile, prefsFile) = (new(Path.Combine(folder, "save.json")), new(Path.Combine(folder, "preferences.json")));
+            saveFile = new(Path.Combine(folder, "save.json"), stepDone);
+            prefsFile = new(Path.Combine(folder, "preferences.json"), stepDone);
             (save, prefs) = (saveFile.Read(), prefsFile.Read());
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
@@ -68,9 +69,13 @@ public static class Stores
 
     internal static void Close()
     {
-        TryWrite(save, saveFile);
-        FlushPrefs();
-        Forget();
+        try
+        {
+            TryWrite(save, saveFile);
+            FlushPrefs();
+        }
+        // Whatever stops the writing, the folder is let go, so that the next run in this process can have it.
+        finally { Forget(); }
     }
 
     private static void Forget()
@@ -83,7 +88,7 @@ public static class Stores
     private static FileStream Lock(string folder)
     {
         string path = Path.Combine(folder, "lock");
-        if (Directory.Exists(path)) StoreFile.SetAside(path, "is a folder");
+        StoreFile.ClearWay(path);
         try
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);

@@ -11,14 +11,20 @@ public sealed class SaveTroubleTests : IDisposable
     [Fact]
     public void AFullDiskKeepsTheLastSaveAndThePlayerIsToldOnce()
     {
-        // Every write to this device fails as on a full disk.
-        if (!File.Exists("/dev/full")) return;
-        using var game = new TestGame(folder.Options);
+        // While the disk is full, every write of the save fails.
+        bool full = false;
+        using var game = new TestGame(folder.Options with
+        {
+            SaveStepDone = (file, step) =>
+            {
+                if (full && file == "save.json" && step == SaveStep.Write) throw new IOException("No space left on device");
+            },
+        });
         FoglineGame.Start();
         Stores.Save.Set("stars", 1);
         game.Step(2);
 
-        File.CreateSymbolicLink($"{SaveFile}.new", "/dev/full");
+        full = true;
         Stores.Save.Set("stars", 2);
         game.Until(() => Shows("save.failing"), 1);
         Assert.Contains("\"stars\": 1", File.ReadAllText(SaveFile));
@@ -26,7 +32,7 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.True(Stores.SaveIsFailing);
         Assert.False(Shows("save.failing"));
 
-        File.Delete($"{SaveFile}.new");
+        full = false;
         game.Until(() => !Stores.SaveIsFailing, 6);
         Assert.Contains("\"stars\": 2", File.ReadAllText(SaveFile));
         Assert.Contains("\"stars\": 1", File.ReadAllText($"{SaveFile}.previous"));

@@ -104,6 +104,82 @@ public sealed class StoreTests : IDisposable
             Expect.Equal((3, 3, false), (Stores.Save.GetInt("stars"), Stores.Prefs.GetInt("stars"), Stores.SaveWasDamaged));
     }
 
+    // A process killed between naming the save as its previous copy and putting the new one in its place leaves the one
+    // file under both names, as does a player who links them by hand.
+    [Theory]
+    [InlineData("save.json.previous")]
+    [InlineData("save.json.new")]
+    [InlineData("save.json.previous", "save.json.new")]
+    public void ASecondNameOfTheSaveIsDroppedAndEverySaveKeepsAPreviousCopyOfItsOwn(params string[] names)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using (HeadlessHost host = Open()) SaveOneAndTwo(host);
+        foreach (string name in names)
+        {
+            File.Delete(Path.Combine(folder.Path, name));
+            Assert.Equal(0, new ChildProcess("ln", [SaveFile, Path.Combine(folder.Path, name)]).ExitCode());
+        }
+
+        List<string> errors = [];
+        foreach (int stars in (int[])[3, 4])
+            using (HeadlessHost host = Open(errors))
+            {
+                Assert.Equal(stars - 1, Stores.Save.GetInt("stars"));
+                Stores.Save.Set("stars", stars);
+                host.Step();
+                Assert.False(Stores.SaveIsFailing);
+            }
+        Assert.Equal(names.Length, errors.Count);
+        Expect.Equal(("\"stars\": 4", "\"stars\": 3"), (Stars(SaveFile), Stars($"{SaveFile}.previous")));
+    }
+
+    // What stands where a store keeps a file is never opened or followed unless it is a file: a FIFO would keep the game
+    // waiting before its first frame, and a link would send the write elsewhere.
+    [Theory]
+    [InlineData(2, false, "save.json.previous", "/nowhere/at/all")]
+    [InlineData(2, false, "save.json.new", "/dev/null")]
+    [InlineData(1, true, "save.json", "save.json.previous")]
+    [InlineData(2, false, "preferences.json.new", "/nowhere/at/all")]
+    [InlineData(2, false, "lock", "/dev/null")]
+    [InlineData(2, false, "save.json.previous", null)]
+    [InlineData(1, true, "save.json", null)]
+    [InlineData(2, false, "save.json.new", null)]
+    [InlineData(2, false, "preferences.json", null)]
+    public void ALinkOrAFifoInAStoresWayIsSetAsideUnopenedAndSavingGoesOn(int survivor, bool damaged, string name,
+        string? linkTarget)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using (HeadlessHost host = Open()) SaveOneAndTwo(host);
+        string place = Path.Combine(folder.Path, name);
+        File.Delete(place);
+        if (linkTarget is null) Assert.Equal(0, new ChildProcess("mkfifo", [place]).ExitCode());
+        else File.CreateSymbolicLink(place, linkTarget);
+
+        List<string> errors = [];
+        bool waited = false;
+        // Should the game open a FIFO and wait on it, this opens every name in the folder as its other end every little
+        // while, so that the test can go on and fail.
+        using var rescue = new Timer(_ =>
+        {
+            waited = true;
+            foreach (string entry in Directory.EnumerateFileSystemEntries(folder.Path))
+                try { new FileStream(entry, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose(); }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        }, null, TimeSpan.FromSeconds(10), TimeSpan.FromSeconds(10));
+        using (HeadlessHost host = Open(errors))
+        {
+            Expect.Equal((survivor, damaged), (Stores.Save.GetInt("stars"), Stores.SaveWasDamaged));
+            Stores.Save.Set("stars", 3);
+            Stores.Prefs.Set("stars", 3);
+            host.Step();
+            Stores.FlushPrefs();
+            Assert.False(Stores.SaveIsFailing);
+        }
+        Expect.Equal((false, 1), (waited, errors.Count));
+        Assert.Contains($"{name}.damaged-1", Directory.EnumerateFileSystemEntries(folder.Path).Select(Path.GetFileName));
+        using (Open()) Expect.Equal((3, 3), (Stores.Save.GetInt("stars"), Stores.Prefs.GetInt("stars")));
+    }
+
     [Theory]
     [InlineData("save.json.new")]
     [InlineData("save.json.previous")]
@@ -126,12 +202,18 @@ public sealed class StoreTests : IDisposable
     [InlineData("save.json", "preferences.json")]
     public void AWriteThatKeepsFailingIsTriedAgainAndLoggedOnce(params string[] failing)
     {
-        // Every write to this device fails as on a full disk, and nothing in the folder can mend that.
-        if (!File.Exists("/dev/full")) return;
+        // Every write of these files fails as on a full disk, and nothing in the folder can mend that.
+        bool full = true;
         List<string> errors = [];
-        using var host = new HeadlessHost(new() { DataFolder = folder.Path, ErrorLog = errors.Add });
-        string[] files = [.. failing.Select(file => Path.Combine(folder.Path, file))];
-        foreach (string file in files) File.CreateSymbolicLink($"{file}.new", "/dev/full");
+        using var host = new HeadlessHost(new()
+        {
+            DataFolder = folder.Path,
+            ErrorLog = errors.Add,
+            SaveStepDone = (file, step) =>
+            {
+                if (full && step == SaveStep.Write && failing.Contains(file)) throw new IOException("No space left on device");
+            },
+        });
         Stores.Save.Set("stars", 1);
         Stores.Prefs.Set("stars", 1);
         for (int frame = 0; frame < 20 * Clock.FramesPerSecond; frame++)
@@ -140,16 +222,17 @@ public sealed class StoreTests : IDisposable
             Stores.FlushPrefs();
         }
         Assert.Equal(failing.Contains("save.json"), Stores.SaveIsFailing);
-        Assert.Equal(files.Length, errors.Count);
+        Assert.Equal(failing.Length, errors.Count);
 
-        foreach (string file in files) File.Delete($"{file}.new");
+        full = false;
         host.Until(() => !Stores.SaveIsFailing);
         Stores.FlushPrefs();
         foreach (string file in (string[])[SaveFile, Path.Combine(folder.Path, "preferences.json")])
             Assert.Contains("stars", File.ReadAllText(file));
     }
 
-    // The frame that saves waits for the disk, and should not also make garbage for every value in the save.
+    // The frame that saves waits for the disk, and should not also make garbage for every value in the save. On a busy
+    // machine a collection may come between any two frames, started by another thread, so one comes before each here.
     [Fact]
     public void EachSaveKeepsThePreviousOneAndMakesLittleGarbage()
     {
@@ -159,6 +242,7 @@ public sealed class StoreTests : IDisposable
         foreach (int stars in (int[])[1, 2, 3])
         {
             Stores.Save.Set("stars", stars);
+            GC.Collect();
             long before = GC.GetAllocatedBytesForCurrentThread();
             host.Step();
             most = stars > 1 ? Math.Max(most, GC.GetAllocatedBytesForCurrentThread() - before) : 0;
@@ -203,6 +287,54 @@ public sealed class StoreTests : IDisposable
         }
     }
 
+    // The first write has no copy to keep as the previous one, and only the third has an oldest copy to write over.
+    public static IEnumerable<object[]> Stops =>
+        from saved in (int[])[0, 1, 2]
+        from step in Enum.GetValues<SaveStep>()
+        where (step != SaveStep.KeepPrevious || saved > 0) && (step != SaveStep.Recycle || saved > 1)
+        select (object[])[saved, step];
+
+    // A process that stops after any step of a write, as a kill leaves it there, costs the player at most that write.
+    [Theory]
+    [MemberData(nameof(Stops))]
+    public void AStopAfterAnyStepOfAWriteLeavesTheNewestWholeSaveAndSavingGoesOn(int saved, SaveStep stop)
+    {
+        bool stopped = false;
+        Assert.Throws<StopException>(() =>
+        {
+            using var host = new HeadlessHost(new()
+            {
+                DataFolder = folder.Path,
+                ErrorLog = _ => { },
+                // Once stopped, nothing more reaches the disk, as the host's closing would otherwise write the save.
+                SaveStepDone = (file, step) =>
+                {
+                    stopped |= file == "save.json" && step == stop && Stores.Save.GetInt("stars") > saved;
+                    if (stopped) throw new StopException();
+                },
+            });
+            for (int stars = 1; stars <= saved + 1; stars++)
+            {
+                Stores.Save.Set("stars", stars);
+                host.Step();
+            }
+        });
+        int newest = stop == SaveStep.Commit ? saved + 1 : saved;
+
+        using (HeadlessHost host = Open())
+        {
+            Expect.Equal((newest, false), (Stores.Save.GetInt("stars"), Stores.SaveWasDamaged));
+            Stores.Save.Set("stars", 9);
+            host.Step();
+            Assert.False(Stores.SaveIsFailing);
+        }
+        using (Open()) Assert.Equal(9, Stores.Save.GetInt("stars"));
+        Assert.Equal(newest > 0 ? $"\"stars\": {newest}" : null,
+            File.Exists($"{SaveFile}.previous") ? Stars($"{SaveFile}.previous") : null);
+        Assert.Equal(["lock", "save.json", .. newest > 0 ? (string[])["save.json.previous"] : []],
+            Directory.EnumerateFileSystemEntries(folder.Path).Select(Path.GetFileName).Order());
+    }
+
     // Saves 1 and then 2 in both stores, each written to disk at once.
     private static void SaveOneAndTwo(HeadlessHost host, Action? between = null)
     {
@@ -223,6 +355,8 @@ public sealed class StoreTests : IDisposable
         Directory.CreateDirectory(path);
     }
 
+    private sealed class StopException : Exception;
+
     private sealed class Scorer : Component
     {
         protected override void OnFrame()
@@ -231,5 +365,8 @@ public sealed class StoreTests : IDisposable
         }
     }
 
-    private HeadlessHost Open() => new(new() { DataFolder = folder.Path, ErrorLog = _ => { } });
+    private static string Stars(string file) => File.ReadAllLines(file).Single(line => line.Contains("\"stars\"")).Trim();
+
+    private HeadlessHost Open(List<string>? errors = null) =>
+        new(new() { DataFolder = folder.Path, ErrorLog = line => errors?.Add(line) });
 }
