@@ -14,7 +14,8 @@ public sealed record AtlasSpot(Texture2D Page, Rect Covers, Vector2 Origin, Vect
 /// <summary>Texture pages filled shelf by shelf. Every page has a white patch, so plain colour never breaks a batch.</summary>
 public sealed class Atlas(GraphicsDevice device, int side) : IDisposable
 {
-    private const int PatchSide = 4;
+    /// <summary>The side of the white patch, which has a shelf of its own at the top of every page.</summary>
+    public const int PatchSide = 4;
 
     private readonly List<Page> pages = [];
     private readonly Stack<Texture2D> spares = [];
@@ -26,8 +27,12 @@ public sealed class Atlas(GraphicsDevice device, int side) : IDisposable
 
     public Texture2D AnyPage => (pages.Count > 0 ? pages[0] : AddPage()).Texture;
 
+    /// <exception cref="ArgumentException">The raster is too large for even an empty page.</exception>
     public AtlasSpot Add(Raster raster)
     {
+        // Pages would be added for it without end.
+        if (raster.Width > side || raster.Height > side - PatchSide)
+            throw new ArgumentException($"A raster of {raster.Width}x{raster.Height} does not fit on a page of {side}.");
         for (int i = 0; ; i++)
         {
             Page page = i < pages.Count ? pages[i] : AddPage();

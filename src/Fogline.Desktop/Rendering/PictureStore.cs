@@ -30,7 +30,8 @@ public sealed class PictureStore : IDisposable
     /// <summary>How many sizes the store watches at once before its table grows.</summary>
     private const int WatchedAhead = 256;
 
-    private const int SmallPage = Rasteriser.MaxSide, LargePage = 2 * SmallPage, MaxSmallPages = 8, MaxLargePages = 3;
+    private const int SmallPage = Rasteriser.MaxSide + Atlas.PatchSide, LargePage = 2 * SmallPage;
+    private const int MaxSmallPages = 8, MaxLargePages = 3;
 
     private readonly GraphicsDevice device;
 

@@ -7,8 +7,10 @@ namespace Fogline.Desktop;
 /// <summary>Turns drawings and glyphs into pixels. Safe on any thread.</summary>
 public static class Rasteriser
 {
-    /// <summary>The longest side a raster may have, rim included: what an atlas page holds.</summary>
-    public const int MaxSide = 2048;
+    /// <summary>
+    /// The longest side a raster may have, rim included: what the smallest atlas page holds beside its white patch.
+    /// </summary>
+    public const int MaxSide = 2048 - Atlas.PatchSide;
 
     /// <summary>
     /// How many drawings are fetched or painted at once. Painting one from its SVG holds its document, its parsed tree, its

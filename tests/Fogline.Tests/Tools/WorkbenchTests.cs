@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Fogline.Tests;
 
 public sealed class WorkbenchTests : IDisposable
@@ -37,6 +39,20 @@ public sealed class WorkbenchTests : IDisposable
         Assert.All(offers.Split(' '), offer => Assert.Contains(offer, told));
         Assert.DoesNotContain("System.", told);
         Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    // At four times the canvas's size, the largest pictures are as large as a raster may be, and each must still fit on an
+    // empty atlas page beside its white patch.
+    [Fact]
+    public void ShotsAtTheLargestScaleAreMade()
+    {
+        using var screen = new VirtualScreen();
+        using var shots = new ChildProcess("Fogline.Dev", ["shots", folder.Path, "title/logo", "--scale", "4"], screen.Display);
+        Assert.Equal(0, shots.ExitCode());
+        Assert.Equal($"1 shots in {folder.Path}, 0 failures", shots.Output.Last());
+        byte[] header = File.ReadAllBytes(Path.Combine(folder.Path, "title_logo.png"))[16..24];
+        Assert.Equal((4 * Screen.Width, 4 * Screen.Height),
+            (BinaryPrimitives.ReadInt32BigEndian(header), BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(4))));
     }
 
     [Fact]
