@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using System.Numerics;
@@ -24,11 +25,14 @@ public static class Program
 
     /// <summary>An option that takes a whole number, at least <paramref name="least"/>, and says so of anything else.</summary>
     public static Option<int> WholeNumberOption(string name, int least = int.MinValue) =>
-        new(name) { CustomParser = given => Number(given, least, $"a whole number from {least} to {int.MaxValue}") };
+        new(name) { CustomParser = given => Number(given, least, int.MaxValue, $"a whole number from {least} to {int.MaxValue}") };
 
-    /// <summary>An option that takes a number above 0, such as 1.5, and says so of anything else.</summary>
-    public static Option<float> SizeOption(string name) =>
-        new(name) { CustomParser = given => Number(given, float.Epsilon, "a number above 0, such as 1.5") };
+    /// <summary>An option that takes a number from <paramref name="least"/> to <paramref name="most"/>, and says so of anything else.</summary>
+    public static Option<float> SizeOption(string name, float least, float most) => new(name)
+    {
+        CustomParser = given => Number(given, least, most,
+            string.Create(CultureInfo.InvariantCulture, $"a number from {least} to {most}, such as 1.5")),
+    };
 
     /// <summary>
     /// Runs a command, or says in one line what is wrong with the arguments, or with the content or the data folder that it
@@ -37,7 +41,8 @@ public static class Program
     public static int Invoke(RootCommand command, string[] args)
     {
         ParseResult parsed = command.Parse(args);
-        if (parsed.Errors.Count == 0)
+        string? unknown = UnknownOption(parsed);
+        if (parsed.Errors.Count == 0 && unknown is null)
         {
             try
             {
@@ -50,7 +55,7 @@ public static class Program
                 return CannotStart;
             }
         }
-        Console.Error.WriteLine(FirstError(parsed));
+        Console.Error.WriteLine(FirstError(parsed, unknown));
         return BadOption;
     }
 
@@ -58,10 +63,10 @@ public static class Program
     /// What is wrong with the arguments, in one line. A command of verbs that was given none names them, where the parser
     /// would say that a "required command" is missing.
     /// </summary>
-    private static string FirstError(ParseResult parsed)
+    private static string FirstError(ParseResult parsed, string? unknown)
     {
-        string[] verbs =
-            [.. parsed.CommandResult.Command.Subcommands.Where(verb => !verb.Hidden).Select(verb => verb.Name)];
+        Command command = parsed.CommandResult.Command;
+        string[] verbs = [.. command.Subcommands.Where(verb => !verb.Hidden).Select(verb => verb.Name)];
         if (verbs.Length > 0)
         {
             string list = string.Join(", ", verbs);
@@ -69,14 +74,34 @@ public static class Program
                 ? $"There is no {(given.StartsWith('-') ? "option" : "verb")} \"{given}\". The verbs are: {list}."
                 : $"Name a verb: {list}. (--help says what each does)";
         }
+        if (unknown is not null)
+        {
+            string[] options =
+                [.. command.Options.Where(option => !option.Hidden && option is not HelpOption).Select(option => option.Name), "--help"];
+            return $"There is no option \"{unknown}\". The options {(command is RootCommand ? "" : $"of {command.Name} ")}are: "
+                + $"{string.Join(", ", options)}.";
+        }
         return $"{parsed.Errors[0].Message.ReplaceLineEndings(" ").Replace("\t", "")} (--help lists the options)";
     }
 
+    /// <summary>
+    /// The first word that looks like an option and is none: one the parser could not place, or one that it took for an
+    /// argument, as a list of stages takes anything. After "--" every word is an argument.
+    /// </summary>
+    private static string? UnknownOption(ParseResult parsed)
+    {
+        HashSet<Token> arguments =
+            [.. parsed.CommandResult.Children.OfType<ArgumentResult>().SelectMany(argument => argument.Tokens)];
+        return parsed.Tokens.TakeWhile(token => token.Type != TokenType.DoubleDash)
+            .FirstOrDefault(token => token.Value is ['-', _, ..]
+                && (arguments.Contains(token) || parsed.UnmatchedTokens.Contains(token.Value)))?.Value;
+    }
+
     /// <summary>The value given to a number option, or a one-line error that says what it takes.</summary>
-    private static T Number<T>(ArgumentResult given, T least, string wanted) where T : INumber<T>
+    private static T Number<T>(ArgumentResult given, T least, T most, string wanted) where T : INumber<T>
     {
         string text = given.Tokens is [var token] ? token.Value : "";
-        if (T.TryParse(text, CultureInfo.InvariantCulture, out T? value) && T.IsFinite(value) && value >= least) return value;
+        if (T.TryParse(text, CultureInfo.InvariantCulture, out T? value) && value >= least && value <= most) return value;
         given.AddError($"{(given.Parent as OptionResult)?.Option.Name} takes {wanted}, and \"{text}\" is not one.");
         return least;
     }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
 
@@ -7,6 +8,13 @@ namespace Fogline.Dev;
 /// <summary>Photographs showcases with the real renderer, and lays each group out on contact sheets.</summary>
 internal sealed class ShotsVerb(string folder, string locale, float scale, List<Showcase> chosen) : CanvasWindow
 {
+    /// <summary>
+    /// Pixels per canvas point. At the smallest, a shot is a thumbnail of 120 by 213. At the largest, a run of every shot holds
+    /// about 4.6 GB at its peak, against 1.4 GB at 2; pictures that fill the canvas reach a raster's longest side at about
+    /// 2.4, and only smaller ones grow sharper past that.
+    /// </summary>
+    private const float SmallestScale = 0.25f, LargestScale = 4;
+
     private int failures;
 
     public static Command Command()
@@ -15,8 +23,10 @@ internal sealed class ShotsVerb(string folder, string locale, float scale, List<
         Argument<string[]> what =
             new("what") { Description = "Beginnings of showcase names, such as art, figures, hud/pause or 1-5" };
         Option<string> language = Desktop.Program.LanguageOption();
-        Option<float> scale = Desktop.Program.SizeOption("--scale");
-        (scale.Description, scale.DefaultValueFactory) = ("Pixels per canvas point: 2 doubles the width and height", _ => 1);
+        Option<float> scale = Desktop.Program.SizeOption("--scale", SmallestScale, LargestScale);
+        scale.Description = string.Create(CultureInfo.InvariantCulture,
+            $"Pixels per canvas point, from {SmallestScale} to {LargestScale}: 2 doubles the width and height");
+        scale.DefaultValueFactory = _ => 1;
         Command command = new("shots", "Save a PNG of every screen, figure, effect and stage") { folder, what, language, scale };
         command.SetAction(given =>
         {

@@ -29,6 +29,20 @@ public sealed class WorkbenchTests : IDisposable
     [InlineData("", "verb", "bench check open play shots monkey")]
     [InlineData("shots {folder} art nosuch", "\"nosuch\"", "art figures hud 1-5")]
     [InlineData("play 1-1 nosuch", "\"nosuch\"", "1-5 all campaign")]
+    [InlineData("shots {folder} title --scale 8", "\"8\"", "--scale 0.25 4")]
+    [InlineData("shots {folder} title --scale 100000", "\"100000\"", "--scale 0.25 4")]
+    [InlineData("shots {folder} title --scale 0.2", "\"0.2\"", "--scale 0.25 4")]
+    [InlineData("shots {folder} title --scale -1", "\"-1\"", "--scale 0.25 4")]
+    [InlineData("shots {folder} title --scale abc", "\"abc\"", "--scale 0.25 4")]
+    // An unknown option is named as one, on every verb, with the options that the verb does take and none of the hidden.
+    [InlineData("--frob", "option \"--frob\"", "bench check open play shots monkey")]
+    [InlineData("play 1-1 --frob", "option \"--frob\"", "play --every-seed --trace --help")]
+    [InlineData("play --frob 1-1", "option \"--frob\"", "play --every-seed --trace --help")]
+    [InlineData("shots {folder} art --frob", "option \"--frob\"", "shots --lang --scale --help")]
+    [InlineData("open 1-1 -x", "option \"-x\"", "open --lang --seed --debug-keys --help")]
+    [InlineData("bench --frob", "option \"--frob\"", "bench --runs --verbose --help")]
+    [InlineData("monkey --seed -7 --frob", "option \"--frob\"", "monkey --seed --frames --per-seed --help")]
+    [InlineData("check --frob", "option \"--frob\"", "check --help")]
     public void BadInputIsOneLineThatSaysWhatWouldDo(string arguments, string names, string offers)
     {
         using var workbench = new ChildProcess("Fogline.Dev",
@@ -38,6 +52,8 @@ public sealed class WorkbenchTests : IDisposable
         Assert.Contains(names, told);
         Assert.All(offers.Split(' '), offer => Assert.Contains(offer, told));
         Assert.DoesNotContain("System.", told);
+        Assert.DoesNotContain("--worker", told);
+        Assert.DoesNotContain("--replay", told);
         Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
     }
 
