@@ -5,6 +5,9 @@ namespace Fogline.Dev;
 /// <summary>Shots side by side under their names.</summary>
 internal static class ContactSheet
 {
+    /// <summary>What the folder of the shots and sheets is, as a line about it begins.</summary>
+    public const string Folder = "The folder for the pictures";
+
     private const int Columns = 5, Rows = 2, CellWidth = 384, CellHeight = 683, Caption = 24;
 
     /// <summary>Writes "<paramref name="stem"/>-1.png" and as many more as the shots need.</summary>
@@ -32,9 +35,17 @@ internal static class ContactSheet
         }
     }
 
+    /// <exception cref="DataFolderException">The folder takes no more pictures, as one that is not ours or a full disk.</exception>
     public static void Save(SKImage image, string path)
     {
         using SKData png = image.Encode();
-        File.WriteAllBytes(path, png.ToArray());
+        try
+        {
+            File.WriteAllBytes(path, png.ToArray());
+        }
+        catch (Exception e) when (Folders.IsRefusal(e))
+        {
+            throw Folders.CannotWrite(Path.GetDirectoryName(path)!, Folder, e);
+        }
     }
 }

@@ -40,6 +40,7 @@ internal sealed class ShotsVerb(string folder, string locale, float scale, List<
                 return Desktop.Program.BadOption;
             }
 
+            Folders.Make(given.GetRequiredValue(folder), ContactSheet.Folder);
             ShotsVerb? verb = null;
             string locale = SystemLocale.For(given.GetValue(language) ?? "en");
             RasterCache.Open(Desktop.Program.CacheFolder);
@@ -53,7 +54,6 @@ internal sealed class ShotsVerb(string folder, string locale, float scale, List<
 
     protected override void BeginRun()
     {
-        Directory.CreateDirectory(folder);
         using var renderer = new Renderer(GraphicsDevice);
         using var target = new RenderTarget2D(GraphicsDevice, (int)(Screen.Width * scale), (int)(Screen.Height * scale));
         foreach (IGrouping<string, Showcase> group in chosen.GroupBy(Group))

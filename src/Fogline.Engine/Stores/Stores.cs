@@ -7,6 +7,7 @@ namespace Fogline.Engine;
 public static class Stores
 {
     private const int FramesBetweenRetries = 5 * Clock.FramesPerSecond;
+    private const string DataFolder = "The data folder";
 
     private static Store save = new(), prefs = new();
     private static (Store Save, Store Prefs)? standIns;
@@ -54,16 +55,16 @@ public static class Stores
         if (folder is null) return;
         try
         {
-            Directory.CreateDirectory(folder);
+            Folders.Make(folder, DataFolder);
             folderLock = Lock(folder);
             saveFile = new(Path.Combine(folder, "save.json"), stepDone);
             prefsFile = new(Path.Combine(folder, "preferences.json"), stepDone);
             (save, prefs) = (saveFile.Read(), prefsFile.Read());
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception e) when (Folders.IsRefusal(e))
         {
             Forget();
-            throw new DataFolderException($"The data folder {folder} cannot be written: {e.Message}");
+            throw Folders.CannotWrite(folder, DataFolder, e);
         }
     }
 

@@ -29,7 +29,7 @@ public sealed class StartUpTests : IDisposable
         using var screen = new VirtualScreen();
         using var firstCopy = new HeadlessHost(new() { DataFolder = data.Path });
         AssertRefused("Another copy", screen.Display, "--data", data.Path);
-        AssertRefused("cannot be written", screen.Display, "--data", Path.Combine(data.Path, "lock", "inside"));
+        AssertRefused("cannot be made", screen.Display, "--data", Path.Combine(data.Path, "lock", "inside"));
     }
 
     // The texts are read before the first frame, the stage as it opens, the showcases before the window. The display is

@@ -57,6 +57,30 @@ public sealed class WorkbenchTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
     }
 
+    // Where the folder is a file, is in a file, or is there but takes no new file even from root, both verbs that write
+    // in a folder stop at once with one line that names it and what is wrong.
+    [Theory]
+    [InlineData("shots {path} title", "{file}")]
+    [InlineData("shots {path} title", "{file}/inside")]
+    [InlineData("shots {path} title", "/sys")]
+    [InlineData("save-loop {path}", "{file}")]
+    [InlineData("save-loop {path}", "{file}/inside")]
+    [InlineData("save-loop {path}", "/sys")]
+    public void AFolderThatCannotBeMadeOrWrittenInIsOneLine(string arguments, string path)
+    {
+        string file = Path.Combine(folder.Path, "file");
+        File.WriteAllText(file, "kept");
+        path = path.Replace("{file}", file);
+        using var screen = new VirtualScreen();
+        using var workbench = new ChildProcess("Fogline.Dev", arguments.Replace("{path}", path).Split(' '), screen.Display);
+        Assert.Equal(1, workbench.ExitCode());
+        string told = Assert.Single(workbench.Errors);
+        Assert.Contains($" {path} ", told);
+        Assert.DoesNotContain("Exception", told);
+        Assert.Equal("kept", File.ReadAllText(file));
+        Assert.Empty(workbench.Output);
+    }
+
     // At four times the canvas's size, the largest pictures are as large as a raster may be, and each must still fit on an
     // empty atlas page beside its white patch.
     [Fact]
