@@ -24,10 +24,14 @@ public static class Program
         new Option<string>("--lang") { Description = "In place of the system's language" }.AcceptOnlyFromAmong(Texts.Languages);
 
     /// <summary>An option that takes a whole number, at least <paramref name="least"/>, and says so of anything else.</summary>
-    public static Option<int> WholeNumberOption(string name, int least = int.MinValue) =>
-        new(name) { CustomParser = given => Number(given, least, int.MaxValue, $"a whole number from {least} to {int.MaxValue}") };
+    public static Option<int> WholeNumberOption(string name, int least = int.MinValue) => new(name)
+    {
+        CustomParser = given => Number(given, least, int.MaxValue, $"a whole number from {least} to {int.MaxValue}"),
+    };
 
-    /// <summary>An option that takes a number from <paramref name="least"/> to <paramref name="most"/>, and says so of anything else.</summary>
+    /// <summary>
+    /// An option that takes a number from <paramref name="least"/> to <paramref name="most"/>, and says so of anything else.
+    /// </summary>
     public static Option<float> SizeOption(string name, float least, float most) => new(name)
     {
         CustomParser = given => Number(given, least, most,
@@ -76,8 +80,8 @@ public static class Program
         }
         if (unknown is not null)
         {
-            string[] options =
-                [.. command.Options.Where(option => !option.Hidden && option is not HelpOption).Select(option => option.Name), "--help"];
+            string[] options = [.. command.Options.Where(option => !option.Hidden && option is not HelpOption)
+                .Select(option => option.Name), "--help"];
             return $"There is no option \"{unknown}\". The options {(command is RootCommand ? "" : $"of {command.Name} ")}are: "
                 + $"{string.Join(", ", options)}.";
         }

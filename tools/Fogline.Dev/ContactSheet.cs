@@ -35,7 +35,7 @@ internal static class ContactSheet
         }
     }
 
-    /// <exception cref="DataFolderException">The folder takes no more pictures, as one that is not ours or a full disk.</exception>
+    /// <exception cref="DataFolderException">The folder takes no more pictures: it is not ours, or the disk is full.</exception>
     public static void Save(SKImage image, string path)
     {
         using SKData png = image.Encode();
