@@ -139,7 +139,8 @@ public class StageRuleTests
             game.Until(() => !Freeze.IsOn);
         }
         game.Tap(Key.Right).Seconds(1);
-        Expect.Equal((cancelledWithSpace ? 2 : 1, 2, false), (game.Lives, game.Board.currentLineCountState, game.Board.isMissionClear));
+        Expect.Equal((cancelledWithSpace ? 2 : 1, 2, false),
+            (game.Lives, game.Board.currentLineCountState, game.Board.isMissionClear));
         Assert.True(IsShown("1/2"));
 
         game.Walk(UpperBite).Seconds(1);
