@@ -56,13 +56,13 @@ public sealed class qor_option : Component
         return panel;
     }
 
-    // The knob's holder stands on its side at once; its picture travels the width of the track to it.
+    // The knob's holder stands on its side at once; its picture sets off a track's width away, on the other side.
     private static nui_tween3_exchanger Glide(SceneObject picture)
     {
-        Vector3 farFromOn = new(2 * KnobTravel, 0, 0);
+        Vector3 track = new(2 * KnobTravel, 0, 0);
         return picture.Exchanger()
-            .Move(1, farFromOn, Vector3.Zero, GlideSeconds, GlideDelay, Ease.Out)
-            .Move(2, -farFromOn, Vector3.Zero, GlideSeconds, GlideDelay, Ease.Out);
+            .Move(1, track, Vector3.Zero, GlideSeconds, GlideDelay, Ease.Out)
+            .Move(2, -track, Vector3.Zero, GlideSeconds, GlideDelay, Ease.Out);
     }
 
     public void open_set()
