@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Fogline.Desktop;
 
 namespace Fogline.Tests;
 
@@ -100,10 +101,13 @@ public sealed class RealWindowTests : IDisposable
     public void TheVillageKeepsItsPicturesWhileTheMapsFillAnotherAtlasPage()
     {
         var startButton = new Vector2(330, 67);
-        using ChildProcess game = Launch("--scene", LobbyScene.Name);
+        using ChildProcess game = Launch("--scene", LobbyScene.Name, "--log");
         game.Until(() => screen.Shows(startButton, ButtonGreen, 0.2f), "the start button");
-        Thread.Sleep(3000);
-        Assert.True(screen.Shows(startButton, ButtonGreen, 0.2f));
+
+        // However long the pictures take, the village is judged in a frame drawn after they have filled a second page.
+        game.Until(() => game.Output.Any(line => line == $"{PlayWindow.AtlasPagesNote} 2"),
+            "the maps' pictures to fill a second atlas page");
+        Assert.True(screen.Shows(startButton, ButtonGreen, 0.2f), "The village lost its pictures to the second atlas page.");
     }
 
     private ChildProcess Launch(params string[] more) =>
