@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Fogline.Desktop;
 
 namespace Fogline.Tests;
@@ -105,7 +106,9 @@ public sealed class RealWindowTests : IDisposable
         game.Until(() => screen.Shows(startButton, ButtonGreen, 0.2f), "the start button");
 
         // However long the pictures take, the village is judged in a frame drawn after they have filled a second page.
-        game.Until(() => game.Output.Any(line => line == $"{PlayWindow.AtlasPagesNote} 2"),
+        // On a busy machine the workers can finish more than a page between two frames, so the note may skip a count.
+        game.Until(() => game.Output.Any(line => line.StartsWith(PlayWindow.AtlasPagesNote, StringComparison.Ordinal)
+            && int.Parse(line.AsSpan(PlayWindow.AtlasPagesNote.Length), CultureInfo.InvariantCulture) >= 2),
             "the maps' pictures to fill a second atlas page");
         Assert.True(screen.Shows(startButton, ButtonGreen, 0.2f), "The village lost its pictures to the second atlas page.");
     }
