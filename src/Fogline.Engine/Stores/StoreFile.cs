@@ -25,18 +25,47 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
     /// <summary>Why the latest write failed, if it did. A failure is logged when its reason first differs from this.</summary>
     private string? failure;
 
-    /// <summary>Whether reading found a damaged file and set it aside.</summary>
+    /// <summary>The copies that reading found damaged, to be set aside once every store has been read.</summary>
+    private readonly List<(string File, FileEntry Entry, string Why)> damaged = [];
+
+    /// <summary>Whether reading found a damaged file, to be set aside.</summary>
     public bool WasDamaged { get; private set; }
 
     /// <summary>Whether, besides, no earlier copy could stand in for it, so that the store began empty.</summary>
     public bool WasLost { get; private set; }
 
+    /// <summary>
+    /// Loads the newest copy that reads as a store, and notes the damaged ones before it for <see cref="SetDamageAside"/>.
+    /// </summary>
+    /// <exception cref="DataFolderException">
+    /// A copy that was needed is there, but this user may not open it or another program holds it locked.
+    /// </exception>
     public Store Read()
     {
+        damaged.Clear();
         Store? found = TryRead(path) ?? TryRead(previous);
+        WasDamaged = damaged.Count > 0;
         WasLost = WasDamaged && found is null;
         return found ?? new Store();
     }
+
+    /// <summary>Moves the damaged copies that reading found to names beside them, where the player can still find them.</summary>
+    public void SetDamageAside()
+    {
+        foreach ((string file, FileEntry entry, string why) in damaged) SetAside(file, entry, why);
+        damaged.Clear();
+    }
+
+    /// <summary>What keeps this user from opening a file that is there, in one line that says what to do.</summary>
+    public static string WhyRefused(string file, Exception refusal) => refusal is UnauthorizedAccessException
+        ? $"This user may not open {file}: let them read and write it, then start the game again."
+        : $"Another program holds {file} locked: close it, then start the game again.";
+
+    /// <summary>Whether opening a file that is there failed as this user may not, or as another handle holds it locked.</summary>
+    public static bool IsRefusal(Exception e) => e is UnauthorizedAccessException || e is IOException io && IsLocked(io);
+
+    // "Would block" on Linux and on macOS, and the sharing violation of Windows.
+    public static bool IsLocked(IOException e) => e.HResult is 11 or 35 or unchecked((int)0x80070020);
 
     /// <summary>Writes the store, or logs why it cannot once for as long as the same reason holds.</summary>
     public bool TryWrite(Store store)
@@ -87,7 +116,7 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
     }
 
     /// <summary>Removes a name that another one keeps the file of, so that nothing is written through it.</summary>
-    private static void Drop(string place, string why)
+    public static void Drop(string place, string why)
     {
         File.Delete(place);
         Log.Error($"{place} {why} and was removed; the file itself is untouched.");
@@ -121,7 +150,7 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
             File.Move(previous, temporary, overwrite: true);
             Done(SaveStep.Recycle);
         }
-        using (SafeFileHandle file = File.OpenHandle(temporary, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None))
+        using (SafeFileHandle file = OpenTemporary())
         {
             Done(SaveStep.Open);
             RandomAccess.Write(file, buffer.WrittenSpan, fileOffset: 0);
@@ -141,8 +170,25 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
         Done(SaveStep.Commit);
     }
 
+    // The temporary name holds at most the oldest copy, which nothing loads. Where this user may not write that file, or
+    // another program holds it locked, a new file takes the name.
+    private SafeFileHandle OpenTemporary()
+    {
+        try
+        {
+            return File.OpenHandle(temporary, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (Exception e) when (IsRefusal(e) && File.Exists(temporary))
+        {
+            File.Delete(temporary);
+            return File.OpenHandle(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        }
+    }
+
     private void Done(SaveStep step) => stepDone?.Invoke(name, step);
 
+    // Only a file whose content does not read as a store is damaged. One that is whole but out of reach stops the start
+    // before anything is moved, so that no new game begins over it.
     private Store? TryRead(string file)
     {
         FileEntry entry = FileEntry.At(file);
@@ -153,8 +199,12 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
             using var json = JsonDocument.Parse(File.ReadAllBytes(file));
             return ReadJson(json.RootElement);
         }
+        catch (Exception e) when (IsRefusal(e))
+        {
+            throw new DataFolderException(WhyRefused(file, e));
+        }
         catch (Exception e) when (e is JsonException or InvalidOperationException or KeyNotFoundException or FormatException
-            or IOException or UnauthorizedAccessException)
+            or IOException)
         {
             return Damaged(file, entry, "could not be read");
         }
@@ -162,8 +212,7 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
 
     private Store? Damaged(string file, FileEntry entry, string why)
     {
-        SetAside(file, entry, why);
-        WasDamaged = true;
+        damaged.Add((file, entry, why));
         return null;
     }
 
