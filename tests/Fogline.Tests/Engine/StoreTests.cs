@@ -344,6 +344,8 @@ public sealed class StoreTests : IDisposable
 
     // The frame that saves waits for the disk, and should not also make garbage for every value in the save. On a busy
     // machine a collection may come between any two frames, started by another thread, so one comes before each here.
+    // A save makes its file's handle, under a hundred bytes; were the handle's constructor let go, it would make three
+    // times that, learning the handle's type again.
     [Fact]
     public void EachSaveKeepsThePreviousOneAndMakesLittleGarbage()
     {
@@ -358,7 +360,7 @@ public sealed class StoreTests : IDisposable
             host.Step();
             most = stars > 1 ? Math.Max(most, GC.GetAllocatedBytesForCurrentThread() - before) : 0;
         }
-        Assert.InRange(most, 0, 384);
+        Assert.InRange(most, 0, 200);
         Assert.Contains("\"stars\": 3", File.ReadAllText(SaveFile));
         Assert.Contains("\"stars\": 2", File.ReadAllText($"{SaveFile}.previous"));
         Assert.False(File.Exists($"{SaveFile}.new"));
