@@ -9,6 +9,9 @@ public class PlayWindow(RuntimeOptions options, Func<RuntimeOptions, Runtime> be
 {
     public const string FirstFrameNote = "The first frame is on screen.";
 
+    /// <summary>Begins the line written when a frame drawn from a newly added atlas page is on screen.</summary>
+    public const string AtlasPagesNote = "Atlas pages on screen:";
+
     private readonly FramePacer pacer = new();
     private readonly DrawList drawList = new();
     private readonly Stopwatch stopwatch = new();
@@ -18,7 +21,7 @@ public class PlayWindow(RuntimeOptions options, Func<RuntimeOptions, Runtime> be
     private Speaker? speaker;
     private bool focused = true;
     private Task? warmUp;
-    private int preparedScene;
+    private int preparedScene, atlasPages;
 
     protected override void LoadContent()
     {
@@ -67,6 +70,8 @@ public class PlayWindow(RuntimeOptions options, Func<RuntimeOptions, Runtime> be
     protected override void EndDraw()
     {
         base.EndDraw();
+        if (renderer.AtlasPages > atlasPages) Log.Write($"{AtlasPagesNote} {renderer.AtlasPages}");
+        atlasPages = renderer.AtlasPages;
         if (warmUp is not null) return;
         warmUp = WarmUp.Begin();
         Log.Write(FirstFrameNote);

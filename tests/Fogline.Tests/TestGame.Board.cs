@@ -3,9 +3,10 @@ namespace Fogline.Tests;
 public sealed partial class TestGame
 {
     /// <summary>A stage made of these texts, with its first character arrived and no longer invincible.</summary>
-    public static TestGame OnBoard(string stageFile, string? missionFile = null, int? stamina = null, int seed = 0)
+    public static TestGame OnBoard(
+        string stageFile, string? missionFile = null, int? stamina = null, int seed = 0, bool debugKeys = false)
     {
-        var game = new TestGame(new() { Seed = seed });
+        var game = new TestGame(new() { Seed = seed, DebugKeys = debugKeys });
         game.OpenStage(stageFile, missionFile).BeginPlay().Until(() => !game.Board.playerBase.GetUnbeatableState());
         if (stamina is { } dots) game.Board.dotCount = game.Board._dotCount = dots;
         return game;

@@ -31,6 +31,9 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     /// <summary>In the latest frame.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>How many atlas pages the pictures fill.</summary>
+    public int AtlasPages => pictures.PageCount;
+
     /// <summary>What this scene has drawn that its survey did not list, and so showed a few frames late.</summary>
     public IReadOnlyList<Picture> LatePictures => pictures.Unforeseen;
 

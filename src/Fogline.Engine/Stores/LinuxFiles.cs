@@ -2,16 +2,49 @@ using System.Runtime.InteropServices;
 
 namespace Fogline.Engine;
 
-/// <summary>The C library's look at a name without following it: its kind, its number of names and which file it is.</summary>
+/// <summary>
+/// The C library's look at a name without following it: its kind, its number of names and which file it is; and its sync
+/// of a folder's names.
+/// </summary>
 internal static partial class LinuxFiles
 {
     private const int FromWorkingFolder = -100, DoNotFollow = 0x100;
     private const uint WantType = 0x1, WantMode = 0x2, WantLinks = 0x4, WantNode = 0x100;
     private const ushort TypeBits = 0xF000, RegularFile = 0x8000, Folder = 0x4000, SymbolicLink = 0xA000;
-    private const int NoSuchEntry = 2, NotAFolder = 20;
+    private const int NoSuchEntry = 2, NotAFolder = 20, BadHandle = 9, CannotBeSynced = 22;
+    private const int ReadOnly = 0, CloseOnExec = 0x80000;
+
+    /// <summary>The flag that opens only a folder, which a few architectures number differently from the rest.</summary>
+    private static readonly int OnlyAFolder = RuntimeInformation.ProcessArchitecture
+        is Architecture.Arm or Architecture.Armv6 or Architecture.Arm64 or Architecture.Ppc64le ? 0x4000 : 0x10000;
 
     /// <summary>False where the call is missing or refused, as on an old kernel or C library, or in a strict sandbox.</summary>
     private static bool works = OperatingSystem.IsLinux();
+
+    /// <summary>False where the calls that sync a folder are missing.</summary>
+    private static bool syncsFolders = OperatingSystem.IsLinux();
+
+    /// <summary>Makes the names in a folder reach the disk, as they stand after renames in it.</summary>
+    /// <returns>0, or the error number where it failed on a system that syncs folders.</returns>
+    public static int SyncFolder(string folder)
+    {
+        if (!syncsFolders) return 0;
+        int handle;
+        try
+        {
+            handle = Open(folder, ReadOnly | OnlyAFolder | CloseOnExec, 0);
+        }
+        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
+        {
+            syncsFolders = false;
+            return 0;
+        }
+        if (handle < 0) return Marshal.GetLastPInvokeError();
+        int error = Sync(handle) == 0 ? 0 : Marshal.GetLastPInvokeError();
+        Close(handle);
+        // Some file systems cannot sync a folder, and say so.
+        return error is BadHandle or CannotBeSynced ? 0 : error;
+    }
 
     /// <summary>Looks at a name, or says that it cannot, so that the caller can look another way.</summary>
     public static bool TryLook(string path, out FileEntry entry)
@@ -41,6 +74,15 @@ internal static partial class LinuxFiles
 
     [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Statx(int folder, string path, int flags, uint wanted, out Status status);
+
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Open(string path, int flags, int mode);
+
+    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static partial int Sync(int handle);
+
+    [LibraryImport("libc", EntryPoint = "close")]
+    private static partial int Close(int handle);
 
     /// <summary>The kernel's <c>struct statx</c>, which has the same layout on every architecture.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 256)]

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Reflection;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using Microsoft.Win32.SafeHandles;
 
@@ -12,6 +13,7 @@ namespace Fogline.Engine;
 internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone = null)
 {
     private readonly string previous = path + ".previous", temporary = path + ".new", name = Path.GetFileName(path);
+    private readonly string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
     /// <summary>The save's groups, one for each type of value, in the order they are written.</summary>
     private static readonly string[] Groups = ["int", "float", "bool", "text"];
 
@@ -25,29 +27,66 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
     /// <summary>Why the latest write failed, if it did. A failure is logged when its reason first differs from this.</summary>
     private string? failure;
 
-    /// <summary>Whether reading found a damaged file and set it aside.</summary>
+    /// <summary>Why the folder could not be synced after the latest write, if it could not, logged as the failure is.</summary>
+    private int folderFailure;
+
+    /// <summary>Whether the step hook is running: what it throws ends the write as a killed process would.</summary>
+    private bool inHook;
+
+    /// <summary>The copies that reading found damaged, to be set aside once every store has been read.</summary>
+    private readonly List<(string File, FileEntry Entry, string Why, string After)> damaged = [];
+
+    /// <summary>Whether reading found a damaged file, to be set aside.</summary>
     public bool WasDamaged { get; private set; }
 
     /// <summary>Whether, besides, no earlier copy could stand in for it, so that the store began empty.</summary>
     public bool WasLost { get; private set; }
 
+    /// <summary>
+    /// Loads the newest copy that reads as a store, and notes the damaged ones before it for <see cref="SetDamageAside"/>.
+    /// </summary>
+    /// <exception cref="DataFolderException">
+    /// A copy that was needed is there, but this user may not open it or another program holds it locked.
+    /// </exception>
     public Store Read()
     {
+        damaged.Clear();
         Store? found = TryRead(path) ?? TryRead(previous);
+        WasDamaged = damaged.Count > 0;
         WasLost = WasDamaged && found is null;
         return found ?? new Store();
     }
 
+    /// <summary>Moves the damaged copies that reading found to names beside them, where the player can still find them.</summary>
+    public void SetDamageAside()
+    {
+        foreach ((string file, FileEntry entry, string why, string after) in damaged) SetAside(file, entry, why, after);
+        damaged.Clear();
+    }
+
+    /// <summary>What keeps this user from opening a file that is there, in one line that says what to do.</summary>
+    public static string WhyRefused(string file, Exception refusal) => refusal is UnauthorizedAccessException
+        ? $"This user may not open {file}: let them read and write it, then start the game again."
+        : $"Another program holds {file} locked: close it, then start the game again.";
+
+    /// <summary>Whether opening a file that is there failed as this user may not, or as another handle holds it locked.</summary>
+    public static bool IsRefusal(Exception e) => e is UnauthorizedAccessException || e is IOException io && IsLocked(io);
+
+    // "Would block" on Linux and on macOS, and the sharing violation of Windows.
+    public static bool IsLocked(IOException e) => e.HResult is 11 or 35 or unchecked((int)0x80070020);
+
     /// <summary>Writes the store, or logs why it cannot once for as long as the same reason holds.</summary>
     public bool TryWrite(Store store)
     {
+        inHook = false;
         try
         {
             Write(store);
             failure = null;
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        // Whatever stops a write, a full disk or a value that the writer refuses, costs the game that save and no more.
+        catch (Exception e) when (!inHook || e is IOException or UnauthorizedAccessException)
         {
             if (e.Message != failure) Log.Error($"Could not save {name}: {e.Message}");
             failure = e.Message;
@@ -76,18 +115,18 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
         _ => null,
     };
 
-    private static void SetAside(string place, FileEntry entry, string why)
+    private static void SetAside(string place, FileEntry entry, string why, string after = "")
     {
         string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{place}.damaged-{n}")
             .First(candidate => FileEntry.At(candidate).Kind == FileEntry.Kinds.Missing);
         if (entry.Kind == FileEntry.Kinds.Folder) Directory.Move(place, aside);
         // A plain rename: a move that must not replace anything may copy where it cannot link, and copying opens the file.
         else File.Move(place, aside, overwrite: true);
-        Log.Error($"{place} {why} and was set aside as {Path.GetFileName(aside)}.");
+        Log.Error($"{place} {why} and was set aside as {Path.GetFileName(aside)}{after}.");
     }
 
     /// <summary>Removes a name that another one keeps the file of, so that nothing is written through it.</summary>
-    private static void Drop(string place, string why)
+    public static void Drop(string place, string why)
     {
         File.Delete(place);
         Log.Error($"{place} {why} and was removed; the file itself is untouched.");
@@ -121,7 +160,7 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
             File.Move(previous, temporary, overwrite: true);
             Done(SaveStep.Recycle);
         }
-        using (SafeFileHandle file = File.OpenHandle(temporary, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None))
+        using (SafeFileHandle file = OpenTemporary())
         {
             Done(SaveStep.Open);
             RandomAccess.Write(file, buffer.WrittenSpan, fileOffset: 0);
@@ -138,46 +177,107 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
             Done(SaveStep.KeepPrevious);
         }
         File.Move(temporary, path, overwrite: true);
+        SyncFolder();
         Done(SaveStep.Commit);
     }
 
-    private void Done(SaveStep step) => stepDone?.Invoke(name, step);
+    // The temporary name holds at most the oldest copy, which nothing loads. Where this user may not write that file, or
+    // another program holds it locked, a new file takes the name.
+    private SafeFileHandle OpenTemporary()
+    {
+        try
+        {
+            return File.OpenHandle(temporary, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (Exception e) when (IsRefusal(e) && File.Exists(temporary))
+        {
+            File.Delete(temporary);
+            return File.OpenHandle(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        }
+    }
 
+    private void Done(SaveStep step)
+    {
+        if (stepDone is null) return;
+        inHook = true;
+        stepDone(name, step);
+        inHook = false;
+    }
+
+    // Until the folder reaches the disk, a power cut may bring back the names as they were before the renames. Where the
+    // system cannot tell that it did, the save is written all the same, and the next one tries again.
+    private void SyncFolder()
+    {
+        int error = LinuxFiles.SyncFolder(folder);
+        if (error != 0 && error != folderFailure)
+            Log.Error($"Saved {name}, but a power cut may bring back the save before it: the data folder could not be " +
+                $"synced ({Marshal.GetPInvokeErrorMessage(error)}).");
+        folderFailure = error;
+    }
+
+    // Only a file whose content does not read as a store is damaged. One that is whole but out of reach stops the start
+    // before anything is moved, so that no new game begins over it.
     private Store? TryRead(string file)
     {
         FileEntry entry = FileEntry.At(file);
         if (WhyNotAFile(entry) is { } why) return Damaged(file, entry, why);
         if (entry.Kind == FileEntry.Kinds.Missing) return null;
+        Store store;
+        bool leftOut;
         try
         {
             using var json = JsonDocument.Parse(File.ReadAllBytes(file));
-            return ReadJson(json.RootElement);
+            store = ReadJson(json.RootElement, out leftOut);
+        }
+        catch (Exception e) when (IsRefusal(e))
+        {
+            throw new DataFolderException(WhyRefused(file, e));
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or KeyNotFoundException or FormatException
-            or IOException or UnauthorizedAccessException)
+            or IOException)
         {
             return Damaged(file, entry, "could not be read");
         }
+        // The file keeps what no save could write again, and the rest goes on from here: it is written at the next save,
+        // so that the next start finds it in the file's place rather than an older copy.
+        if (leftOut)
+        {
+            Damaged(file, entry, "holds a key or a text too long to be saved again", "; its other values were loaded");
+            store.IsDirty = true;
+        }
+        return store;
     }
 
-    private Store? Damaged(string file, FileEntry entry, string why)
+    private Store? Damaged(string file, FileEntry entry, string why, string after = "")
     {
-        SetAside(file, entry, why);
-        WasDamaged = true;
+        damaged.Add((file, entry, why, after));
         return null;
     }
 
-    private static Store ReadJson(JsonElement root)
+    /// <param name="leftOut">Whether a key or a text was longer than a store holds, and was left out.</param>
+    private static Store ReadJson(JsonElement root, out bool leftOut)
     {
         var store = new Store();
-        foreach (JsonProperty entry in Group("int")) store.Set(entry.Name, entry.Value.GetInt32());
-        foreach (JsonProperty entry in Group("float")) store.Set(entry.Name, entry.Value.GetSingle());
-        foreach (JsonProperty entry in Group("bool")) store.Set(entry.Name, entry.Value.GetBoolean());
-        foreach (JsonProperty entry in Group("text")) store.Set(entry.Name, entry.Value.GetString() ?? "");
+        bool tooLong = false;
+        foreach (JsonProperty entry in Group("int")) if (Fits(entry.Name)) store.Set(entry.Name, entry.Value.GetInt32());
+        foreach (JsonProperty entry in Group("float")) if (Fits(entry.Name)) store.Set(entry.Name, entry.Value.GetSingle());
+        foreach (JsonProperty entry in Group("bool")) if (Fits(entry.Name)) store.Set(entry.Name, entry.Value.GetBoolean());
+        foreach (JsonProperty entry in Group("text"))
+        {
+            string text = entry.Value.GetString() ?? "";
+            if (Fits(entry.Name) && Fits(text)) store.Set(entry.Name, text);
+        }
         store.IsDirty = false;
+        leftOut = tooLong;
         return store;
 
         JsonElement.ObjectEnumerator Group(string type) => root.GetProperty(type).EnumerateObject();
+
+        bool Fits(string text)
+        {
+            tooLong |= text.Length > Store.LongestText;
+            return text.Length <= Store.LongestText;
+        }
     }
 
     // A pass for each type, straight over the dictionary: a frame waits for this, and must not make garbage.

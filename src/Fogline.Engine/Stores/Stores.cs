@@ -55,17 +55,36 @@ public static class Stores
         if (folder is null) return;
         try
         {
+            if (WhyNotAFolder(folder) is { } why) throw new DataFolderException($"The data folder {folder} {why}.");
             Folders.Make(folder, DataFolder);
             folderLock = Lock(folder);
             saveFile = new(Path.Combine(folder, "save.json"), stepDone);
             prefsFile = new(Path.Combine(folder, "preferences.json"), stepDone);
             (save, prefs) = (saveFile.Read(), prefsFile.Read());
+            // Only once no store stands in the way does anything move.
+            saveFile.SetDamageAside();
+            prefsFile.SetDamageAside();
+        }
+        catch (DataFolderException)
+        {
+            Forget();
+            throw;
         }
         catch (Exception e) when (Folders.IsRefusal(e))
         {
             Forget();
             throw Folders.CannotWrite(folder, DataFolder, e);
         }
+    }
+
+    /// <summary>What is wrong with a data folder that is there as something else; null if it is a folder or is missing.</summary>
+    private static string? WhyNotAFolder(string folder)
+    {
+        if (Directory.Exists(folder)) return null;
+        var there = new FileInfo(Path.TrimEndingDirectorySeparator(folder));
+        if (there.LinkTarget is { } target)
+            return $"is a link to {target}, where there is no folder: make that folder, or remove the link";
+        return there.Exists ? "is a file, not a folder: move it away, or name another folder" : null;
     }
 
     internal static void Close()
@@ -89,19 +108,22 @@ public static class Stores
     private static FileStream Lock(string folder)
     {
         string path = Path.Combine(folder, "lock");
-        StoreFile.ClearWay(path);
+        // The lock is taken on the file, so a lock that shared its file with a store would hold the store against the game.
+        if (StoreFile.ClearWay(path).Kind == FileEntry.Kinds.SharedFile)
+            StoreFile.Drop(path, "was a second name of another file");
         try
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException e) when (IsSharingViolation(e))
+        catch (IOException e) when (StoreFile.IsLocked(e))
         {
             throw new DataFolderException($"Another copy of the game is already using {folder}.");
         }
+        catch (UnauthorizedAccessException e) when (File.Exists(path))
+        {
+            throw new DataFolderException(StoreFile.WhyRefused(path, e));
+        }
     }
-
-    // "Would block" on Linux and on macOS, and the sharing violation of Windows.
-    private static bool IsSharingViolation(IOException e) => e.HResult is 11 or 35 or unchecked((int)0x80070020);
 
     private static bool TryWrite(Store store, StoreFile? file)
     {

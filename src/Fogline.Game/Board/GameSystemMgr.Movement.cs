@@ -44,8 +44,9 @@ public sealed partial class GameSystemMgr
         playerPosition.Position = Cells.Centre(startGridPos.x, startGridPos.y, playerPosition.Position.Z);
 
         // The line tile of the last step makes the next step a close with an empty line. It stores the share and pays
-        // as any close does, but a line that was lost must not count towards the lines drawn.
-        lineWasLost = lineWasOpen;
+        // as any close does, but a line that was lost must not count towards the lines drawn, nor may a second loss
+        // before that step forget it: the tile stays until the close.
+        lineWasLost |= lineWasOpen;
     }
 
     private void PlayerMove()

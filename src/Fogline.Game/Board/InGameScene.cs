@@ -72,6 +72,7 @@ public static class InGameScene
         Veff_manager signs = new SceneObject("Veff_manager").Add(new Veff_manager());
         eff_manager oldestEffects = new SceneObject("eff_manager").Add(new eff_manager());
         new_ingame_ui hud = board.ingameUI_Mgr = HudBuilder.Build(board, camera, effects);
+        hud.boardInside = BoardScenery.Inside(stage);
 
         StageMG stageManager = systems.Child("StageMG").Add(new StageMG
         {

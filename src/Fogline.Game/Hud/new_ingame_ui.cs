@@ -11,6 +11,9 @@ public sealed partial class new_ingame_ui : Component
     /// <summary>From the stamina bar's place up to its label's top and to its own bottom, and half its width.</summary>
     private const float StaminaBarTop = 42, StaminaBarBottom = 5, StaminaBarHalfWidth = 34;
 
+    /// <summary>What the stamina bar leaves between itself and the board's frame.</summary>
+    private const float StaminaBarMargin = 3;
+
     private static readonly (Key Key, string Order, string Order2, string Order3)[] DebugKeys =
     [
         (Key.Q, "normal_ui", "on", None),
@@ -42,6 +45,9 @@ public sealed partial class new_ingame_ui : Component
 
     /// <summary>Finds places on the board on the screen, for the stamina bar and the floating texts.</summary>
     public Camera boardCamera = null!;
+
+    /// <summary>The board within its frame, in world units. The stamina bar keeps inside it.</summary>
+    public Rect boardInside;
 
     /// <summary>The bottom left corner of the layout space, whose middle is its parent's origin.</summary>
     public SceneObject ScreenSizeTrans = null!;
@@ -96,17 +102,23 @@ public sealed partial class new_ingame_ui : Component
     }
 
     /// <summary>
-    /// Over the player. On the top rows, where that would cover the top bar, it slides down to the player's side, the
-    /// side towards the middle.
+    /// Over the player, within the board. On the top rows, where that would leave the board or cover the top bar, it
+    /// slides down to the player's side, the side towards the middle; on the outer columns it keeps over her from inside.
     /// </summary>
     private Vector3 StaminaBarPlace(Vector3 feet)
     {
         Vector3 place = ToLayout(feet) + OverThePlayer;
-        float over = place.Y + StaminaBarTop - top_bar_floor;
-        if (over <= 0) return place;
-        float aside = ToLayout(feet + new Vector3(PlayerFigure.Max.X, 0, 0)).X - ToLayout(feet).X + StaminaBarHalfWidth;
-        float way = place.X < sc_width / 2 ? 1 : -1;
-        return place + new Vector3(way * aside * MathF.Min(1, over / StaminaBarTop), -over, 0);
+        Vector3 margin = new(StaminaBarMargin, StaminaBarMargin, 0);
+        Vector3 low = ToLayout(new(boardInside.Min, 0)) + margin, high = ToLayout(new(boardInside.Max, 0)) - margin;
+        float over = place.Y + StaminaBarTop - MathF.Min(top_bar_floor, high.Y);
+        if (over > 0)
+        {
+            float aside = ToLayout(feet + new Vector3(PlayerFigure.Max.X, 0, 0)).X - ToLayout(feet).X + StaminaBarHalfWidth;
+            float way = place.X < sc_width / 2 ? 1 : -1;
+            place += new Vector3(way * aside * MathF.Min(1, over / StaminaBarTop), -over, 0);
+        }
+        float left = low.X + StaminaBarHalfWidth + OverThePlayer.X, right = high.X - StaminaBarHalfWidth + OverThePlayer.X;
+        return place with { X = Math.Clamp(place.X, left, MathF.Max(left, right)) };
     }
 
     /// <summary>What the stamina bar and its label cover, in layout units.</summary>

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using Fogline.Desktop;
 
 namespace Fogline.Tests;
 
@@ -100,10 +102,15 @@ public sealed class RealWindowTests : IDisposable
     public void TheVillageKeepsItsPicturesWhileTheMapsFillAnotherAtlasPage()
     {
         var startButton = new Vector2(330, 67);
-        using ChildProcess game = Launch("--scene", LobbyScene.Name);
+        using ChildProcess game = Launch("--scene", LobbyScene.Name, "--log");
         game.Until(() => screen.Shows(startButton, ButtonGreen, 0.2f), "the start button");
-        Thread.Sleep(3000);
-        Assert.True(screen.Shows(startButton, ButtonGreen, 0.2f));
+
+        // However long the pictures take, the village is judged in a frame drawn after they have filled a second page.
+        // On a busy machine the workers can finish more than a page between two frames, so the note may skip a count.
+        game.Until(() => game.Output.Any(line => line.StartsWith(PlayWindow.AtlasPagesNote, StringComparison.Ordinal)
+            && int.Parse(line.AsSpan(PlayWindow.AtlasPagesNote.Length), CultureInfo.InvariantCulture) >= 2),
+            "the maps' pictures to fill a second atlas page");
+        Assert.True(screen.Shows(startButton, ButtonGreen, 0.2f), "The village lost its pictures to the second atlas page.");
     }
 
     private ChildProcess Launch(params string[] more) =>

@@ -32,6 +32,17 @@ public sealed class StartUpTests : IDisposable
         AssertRefused("cannot be made", screen.Display, "--data", Path.Combine(data.Path, "lock", "inside"));
     }
 
+    [Fact]
+    public void ADataFolderThatIsALinkToNoFolderOrAFileIsOneClearLine()
+    {
+        using var screen = new VirtualScreen();
+        string link = Path.Combine(data.Path, "gone"), file = Path.Combine(data.Path, "notes.txt");
+        File.CreateSymbolicLink(link, "/nowhere/at/all");
+        File.WriteAllText(file, "");
+        AssertRefused($"{link} is a link to /nowhere/at/all, where there is no folder", screen.Display, "--data", link);
+        AssertRefused($"{file} is a file", screen.Display, "--data", file);
+    }
+
     // The texts are read before the first frame, the stage as it opens, the showcases before the window. The display is
     // never to blame, and the one line says what is wrong and where.
     [Theory]

@@ -180,6 +180,117 @@ public sealed class StoreTests : IDisposable
         using (Open()) Expect.Equal((3, 3), (Stores.Save.GetInt("stars"), Stores.Prefs.GetInt("stars")));
     }
 
+    // A store's file that another program holds locked, as a backup or a sync may, is whole and only out of reach for now:
+    // the start says so in one line and changes no file, and there is no new game over the save.
+    [Theory]
+    [InlineData("save.json", null)]
+    [InlineData("preferences.json", null)]
+    [InlineData("save.json.previous", "save.json")]
+    public void AStoreHeldLockedStopsTheStartAndChangesNoFile(string locked, string? torn)
+    {
+        using (HeadlessHost host = Open()) SaveOneAndTwo(host);
+        if (torn is not null) File.WriteAllText(Path.Combine(folder.Path, torn), "{ \"int\": ");
+        string place = Path.Combine(folder.Path, locked), before = Listing();
+
+        using (new FileStream(place, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            string told = Assert.Throws<DataFolderException>(() => Open()).Message;
+            Assert.Contains($"{place} locked", told);
+            Assert.DoesNotContain('\n', told);
+        }
+        Assert.Equal(before, Listing());
+        using (Open())
+            Expect.Equal((torn is null ? 2 : 1, torn is not null), (Stores.Save.GetInt("stars"), Stores.SaveWasDamaged));
+    }
+
+    // The previous copy is only wanted while the save can't be read, and the next save puts a new one in its place.
+    [Fact]
+    public void APreviousCopyHeldLockedGivesWayAtTheNextSave()
+    {
+        using (HeadlessHost host = Open()) SaveOneAndTwo(host);
+        using (new FileStream($"{SaveFile}.previous", FileMode.Open, FileAccess.Read, FileShare.None))
+        using (HeadlessHost host = Open())
+        {
+            Expect.Equal((2, false), (Stores.Save.GetInt("stars"), Stores.SaveWasDamaged));
+            Stores.Save.Set("stars", 3);
+            host.Step();
+            Assert.False(Stores.SaveIsFailing);
+        }
+        Expect.Equal(("\"stars\": 3", "\"stars\": 2"), (Stars(SaveFile), Stars($"{SaveFile}.previous")));
+    }
+
+    // The game locks the lock's file, so a lock that shared its file with a store would hold the store against the game
+    // itself. The file keeps its other name.
+    [Theory]
+    [InlineData("save.json")]
+    [InlineData("save.json.previous")]
+    [InlineData("preferences.json")]
+    public void ALockThatIsASecondNameOfAStoreIsDroppedAndTheStoreLoads(string store)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using (HeadlessHost host = Open()) SaveOneAndTwo(host);
+        string lockFile = Path.Combine(folder.Path, "lock");
+        File.Delete(lockFile);
+        Assert.Equal(0, new ChildProcess("ln", [Path.Combine(folder.Path, store), lockFile]).ExitCode());
+
+        List<string> errors = [];
+        using (HeadlessHost host = Open(errors))
+        {
+            Expect.Equal((2, 2, false), (Stores.Save.GetInt("stars"), Stores.Prefs.GetInt("stars"), Stores.SaveWasDamaged));
+            Stores.Save.Set("stars", 3);
+            Stores.Prefs.Set("stars", 3);
+            host.Step();
+            Stores.FlushPrefs();
+            Assert.False(Stores.SaveIsFailing);
+        }
+        Assert.Contains(lockFile, Assert.Single(errors));
+        Assert.DoesNotContain(Directory.EnumerateFileSystemEntries(folder.Path), name => name.Contains("damaged"));
+        using (Open()) Expect.Equal((3, 3), (Stores.Save.GetInt("stars"), Stores.Prefs.GetInt("stars")));
+    }
+
+    // A file that the player may not open is the player's to mend: the start says so in one line and changes no file.
+    [Theory]
+    [InlineData("save.json", null)]
+    [InlineData("preferences.json", null)]
+    [InlineData("save.json.previous", "save.json")]
+    [InlineData("lock", null)]
+    public void AFileThePlayerMayNotOpenStopsTheStartAndChangesNoFile(string refused, string? torn)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using (HeadlessHost host = Open()) SaveOneAndTwo(host);
+        if (torn is not null) File.WriteAllText(Path.Combine(folder.Path, torn), "{ \"int\": ");
+        string place = Path.Combine(folder.Path, refused);
+        File.SetUnixFileMode(place, UnixFileMode.None);
+        string before = Listing();
+
+        using (ChildProcess? game = SaveLoopAsPlayer())
+        {
+            if (game is null) return;
+            Assert.Equal(1, game.ExitCode());
+            Assert.Contains($"may not open {place}", Assert.Single(game.Errors));
+        }
+        Assert.Equal(before, Listing());
+    }
+
+    [Fact]
+    public void APreviousCopyThePlayerMayNotOpenGivesWayAtTheNextSave()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using (HeadlessHost host = Open()) SaveOneAndTwo(host);
+        File.SetUnixFileMode($"{SaveFile}.previous", UnixFileMode.None);
+
+        using (ChildProcess? game = SaveLoopAsPlayer())
+        {
+            if (game is null) return;
+            // Each of the loop's frames saves one more than the last, from 1 on.
+            game.Until(() => !game.Errors.IsEmpty || SavedFrame() >= 3, "three saves");
+            Assert.Empty(game.Errors);
+        }
+        foreach (string file in Directory.EnumerateFiles(folder.Path))
+            Assert.NotEqual(UnixFileMode.None, File.GetUnixFileMode(file));
+        using (Open()) Assert.False(Stores.SaveWasDamaged);
+    }
+
     [Theory]
     [InlineData("save.json.new")]
     [InlineData("save.json.previous")]
@@ -233,6 +344,8 @@ public sealed class StoreTests : IDisposable
 
     // The frame that saves waits for the disk, and should not also make garbage for every value in the save. On a busy
     // machine a collection may come between any two frames, started by another thread, so one comes before each here.
+    // A save makes its file's handle, under a hundred bytes; were the handle's constructor let go, it would make three
+    // times that, learning the handle's type again.
     [Fact]
     public void EachSaveKeepsThePreviousOneAndMakesLittleGarbage()
     {
@@ -247,7 +360,7 @@ public sealed class StoreTests : IDisposable
             host.Step();
             most = stars > 1 ? Math.Max(most, GC.GetAllocatedBytesForCurrentThread() - before) : 0;
         }
-        Assert.InRange(most, 0, 384);
+        Assert.InRange(most, 0, 200);
         Assert.Contains("\"stars\": 3", File.ReadAllText(SaveFile));
         Assert.Contains("\"stars\": 2", File.ReadAllText($"{SaveFile}.previous"));
         Assert.False(File.Exists($"{SaveFile}.new"));
@@ -363,6 +476,36 @@ public sealed class StoreTests : IDisposable
         {
             if (!Stores.Save.Has("stars")) Stores.Save.Set("stars", 3);
         }
+    }
+
+    /// <summary>Each name in the folder with its mode, size and last change, to see that none was moved.</summary>
+    private string Listing() => string.Join('\n', Directory.EnumerateFileSystemEntries(folder.Path).Order().Select(entry =>
+        $"{Path.GetFileName(entry)} {(OperatingSystem.IsWindows() ? 0 : File.GetUnixFileMode(entry))} "
+        + $"{new FileInfo(entry).Length} {File.GetLastWriteTimeUtc(entry).Ticks}"));
+
+    /// <summary>
+    /// The workbench's save loop on the folder, as a player whom a file's mode can refuse: root may open any file, so there
+    /// it runs as the user nobody, who is given the folder. Null where root has no way to run it so.
+    /// </summary>
+    private ChildProcess? SaveLoopAsPlayer()
+    {
+        string[] loop = ["save-loop", folder.Path];
+        if (!Environment.IsPrivilegedProcess) return new ChildProcess("Fogline.Dev", loop);
+        if (!File.Exists("/usr/bin/setpriv")) return null;
+        Assert.Equal(0, new ChildProcess("chown", ["-R", "65534:65534", folder.Path]).ExitCode());
+        return new ChildProcess("setpriv",
+            ["--reuid=65534", "--regid=65534", "--clear-groups", "dotnet", ChildProcess.Built("Fogline.Dev"), .. loop]);
+    }
+
+    /// <summary>The frame that the save loop last saved, or 0 while there is none to read.</summary>
+    private int SavedFrame()
+    {
+        try
+        {
+            string line = File.ReadAllLines(SaveFile).FirstOrDefault(line => line.Contains("\"key 0\"")) ?? "";
+            return int.TryParse(line.Split(':').Last().Trim(' ', ','), out int frame) ? frame : 0;
+        }
+        catch (IOException) { return 0; }
     }
 
     private static string Stars(string file) => File.ReadAllLines(file).Single(line => line.Contains("\"stars\"")).Trim();

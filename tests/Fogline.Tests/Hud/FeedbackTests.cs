@@ -79,6 +79,32 @@ public sealed class FeedbackTests
         }
     }
 
+    [Fact]
+    public void AtTheBoardsEdgesTheStaminaBarStaysOnTheBoardAndOverThePlayer()
+    {
+        using TestGame game = TestGame.OnBoard(ScriptedGame.PlainStage(36, 44, [(18, 2, '@')]));
+        new_ingame_ui hud = game.Board.ingameUI_Mgr;
+        Rect board = CanvasArea(Scenes.FindAll<Sprite>().Single(sprite => sprite.SpriteName == "area1_picture_1"));
+
+        // Up the outermost column on the left, along the top row and down the right. Near the top the bar slides aside.
+        foreach ((int x, int y, bool overHer) in (ReadOnlySpan<(int, int, bool)>)
+            [(1, 1, true), (1, 22, true), (1, 34, true), (1, 40, false), (1, 42, false), (18, 42, false), (34, 42, false),
+                (34, 22, true), (34, 1, true)])
+        {
+            game.Walk((x, y)).Step();
+            Rect bar = CanvasArea(hud.now_bar_overlay), label = TextArea(hud.now_bar_label);
+            foreach (Rect drawn in (ReadOnlySpan<Rect>)[bar, label])
+            {
+                Assert.True(board.X <= drawn.X && drawn.Max.X <= board.Max.X && board.Y <= drawn.Y && drawn.Max.Y <= board.Max.Y,
+                    $"at {(x, y)} the bar's {drawn} leaves the board's {board}");
+            }
+            if (!overHer) continue;
+            Vector2[] her = PlayerPoints(game.Board);
+            Assert.True(bar.Y > her[2].Y && bar.X <= her[0].X && her[0].X <= bar.Max.X,
+                $"at {(x, y)} the bar's {bar} is not over her feet at {her[0]} and shoulders at {her[2]}");
+        }
+    }
+
     [Theory]
     [InlineData("en_US")]
     [InlineData("ko_KR")]

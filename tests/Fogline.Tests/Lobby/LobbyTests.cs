@@ -187,7 +187,12 @@ public class LobbyTests
     public void A_flipped_switch_is_saved()
     {
         using var game = new TestGame();
-        LobbyShowcases.Arrive(game).Click("Options").Seconds(1).Click("Music").Click("CloseOptions").Seconds(1);
+        LobbyShowcases.Arrive(game).Click("Options").Seconds(1);
+        qor_option panel = Lobby.qor_option_script;
+        Assert.Equal([1, 1, 1], panel.button_cross.Select(cross => cross.now_status));
+        game.Click("Music");
+        Assert.Equal(44, panel.button_trans[0].LocalPosition.X);
+        game.Click("CloseOptions").Seconds(1);
         Expect.Equal((0, "lobby/lobby"), (Stores.Save.GetInt(SaveKeys.MusicVol), State));
     }
 

@@ -118,6 +118,48 @@ public class StageRuleTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALostLineStaysUncountedThroughASecondLossBeforeTheNextStep(bool cancelledWithSpace)
+    {
+        using TestGame game = TestGame.OnBoard(Board(null), Mission("LC,2,1,2"), Stamina, debugKeys: true);
+        BasicHero hero = game.Board.playerBase;
+        game.Walk(LeftBite).Walk((2, 13)).Seconds(1);
+        game.Board._dotCount = 3;
+        game.Hold(Key.Right).Until(() => game.Lives == 2).ReleaseKeys().Until(() => !Freeze.IsOn);
+
+        // She stands on claimed ground until her arrival's invincibility is over, and loses again before a step.
+        game.Until(() => !hero.GetUnbeatableState());
+        if (cancelledWithSpace) game.Tap(Key.Space);
+        else
+        {
+            // Two bites in one frame cost one life.
+            hero.ImHurt(1, false);
+            hero.ImHurt(1, false);
+            game.Until(() => !Freeze.IsOn);
+        }
+        game.Tap(Key.Right).Seconds(1);
+        Expect.Equal((cancelledWithSpace ? 2 : 1, 2, false),
+            (game.Lives, game.Board.currentLineCountState, game.Board.isMissionClear));
+        Assert.True(IsShown("1/2"));
+
+        game.Walk(UpperBite).Seconds(1);
+        Expect.Equal((3, true), (game.Board.currentLineCountState, game.Board.isMissionClear));
+    }
+
+    [Fact]
+    public void ALifeLostBeforeAnyLineTakesNoLineFromTheCount()
+    {
+        using TestGame game = Play(Mission("LC,1,1,2"), null);
+        game.Board.playerBase.ImHurt(1, false);
+        game.Until(() => !Freeze.IsOn).Tap(Key.Right).Seconds(1);
+        Assert.Equal(1, game.Board.currentLineCountState);
+
+        game.Walk(LeftBite).Seconds(1);
+        Assert.True(game.Board.isMissionClear);
+    }
+
+    [Theory]
     [InlineData("LC,3,1,2", "SLF,3", false, '~')]
     [InlineData("MPCT,100,1,2", "SIC,SODR:2", true, '~')]
     [InlineData("MCD,2,1,2", "SLF,3", false, '2')]

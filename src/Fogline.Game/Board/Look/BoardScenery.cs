@@ -61,7 +61,8 @@ public static class BoardScenery
         holder.Add(new Panel { ClipSize = frame + headroom, ClipOffset = inside.Centre + headroom / 2 });
     }
 
-    private static Rect Inside(StageFile stage) =>
+    /// <summary>The board within its frame, where the picture lies, in world units.</summary>
+    public static Rect Inside(StageFile stage) =>
         new(Cells.Size, Cells.Size, (stage.Width - 2) * Cells.Size, (stage.Height - 2) * Cells.Size);
 
     /// <summary>As large as the window allows, as long as the player stays whole on the outermost walkable columns.</summary>

@@ -5,7 +5,8 @@ public sealed class nui_tween3_cross : Component
 {
     public required nui_tween3_exchanger[] tween3;
 
-    public int now_status { get; private set; } = 1;
+    /// <summary>The preset the group shows. A caller may set it before <see cref="cross"/> to choose the preset played.</summary>
+    public int now_status { get; set; } = 1;
 
     public void cross() => must_cross(now_status == 1 ? 2 : 1);
 
