@@ -5,9 +5,10 @@ public static class Folders
 {
     /// <summary>Makes a folder and those it is in, where they are missing.</summary>
     /// <param name="named">What the folder is to the reader, as the line begins: "The data folder".</param>
-    /// <exception cref="DataFolderException">The folder cannot be made.</exception>
+    /// <exception cref="DataFolderException">The folder cannot be made, or something else is there in its place.</exception>
     public static void Make(string folder, string named)
     {
+        if (WhyNotAFolder(folder) is { } why) throw new DataFolderException($"{named} {folder} {why}.");
         try
         {
             Directory.CreateDirectory(folder);
@@ -24,4 +25,14 @@ public static class Folders
 
     /// <summary>Whether the system refused a path: it is no good, in the way, missing, or not ours to write.</summary>
     public static bool IsRefusal(Exception e) => e is IOException or UnauthorizedAccessException or ArgumentException;
+
+    /// <summary>What is wrong with a folder that is there as something else; null if it is a folder or is missing.</summary>
+    private static string? WhyNotAFolder(string folder)
+    {
+        if (Directory.Exists(folder)) return null;
+        var there = new FileInfo(Path.TrimEndingDirectorySeparator(folder));
+        if (there.LinkTarget is { } target)
+            return $"is a link to {target}, where there is no folder: make that folder, or remove the link";
+        return there.Exists ? "is a file, not a folder: move it away, or name another folder" : null;
+    }
 }

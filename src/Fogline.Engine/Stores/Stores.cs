@@ -55,7 +55,6 @@ public static class Stores
         if (folder is null) return;
         try
         {
-            if (WhyNotAFolder(folder) is { } why) throw new DataFolderException($"The data folder {folder} {why}.");
             Folders.Make(folder, DataFolder);
             folderLock = Lock(folder);
             saveFile = new(Path.Combine(folder, "save.json"), stepDone);
@@ -75,16 +74,6 @@ public static class Stores
             Forget();
             throw Folders.CannotWrite(folder, DataFolder, e);
         }
-    }
-
-    /// <summary>What is wrong with a data folder that is there as something else; null if it is a folder or is missing.</summary>
-    private static string? WhyNotAFolder(string folder)
-    {
-        if (Directory.Exists(folder)) return null;
-        var there = new FileInfo(Path.TrimEndingDirectorySeparator(folder));
-        if (there.LinkTarget is { } target)
-            return $"is a link to {target}, where there is no folder: make that folder, or remove the link";
-        return there.Exists ? "is a file, not a folder: move it away, or name another folder" : null;
     }
 
     internal static void Close()

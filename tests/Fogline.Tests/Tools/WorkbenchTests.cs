@@ -57,20 +57,22 @@ public sealed class WorkbenchTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
     }
 
-    // Where the folder is a file, is in a file, or is there but takes no new file even from root, both verbs that write
-    // in a folder stop at once with one line that names it and what is wrong.
+    // Where the folder is a file, is in a file, is a link to nothing, or is there but takes no new file even from root, both
+    // verbs that write in a folder stop at once with one line that names it and what is wrong.
     [Theory]
     [InlineData("shots {path} title", "{file}")]
     [InlineData("shots {path} title", "{file}/inside")]
+    [InlineData("shots {path} title", "{link}")]
     [InlineData("shots {path} title", "/sys")]
     [InlineData("save-loop {path}", "{file}")]
     [InlineData("save-loop {path}", "{file}/inside")]
     [InlineData("save-loop {path}", "/sys")]
     public void AFolderThatCannotBeMadeOrWrittenInIsOneLine(string arguments, string path)
     {
-        string file = Path.Combine(folder.Path, "file");
+        string file = Path.Combine(folder.Path, "file"), link = Path.Combine(folder.Path, "link");
         File.WriteAllText(file, "kept");
-        path = path.Replace("{file}", file);
+        File.CreateSymbolicLink(link, "/nowhere/at/all");
+        path = path.Replace("{file}", file).Replace("{link}", link);
         using var screen = new VirtualScreen();
         using var workbench = new ChildProcess("Fogline.Dev", arguments.Replace("{path}", path).Split(' '), screen.Display);
         Assert.Equal(1, workbench.ExitCode());
