@@ -8,6 +8,7 @@ public static class Folders
     /// <exception cref="DataFolderException">The folder cannot be made, or something else is there in its place.</exception>
     public static void Make(string folder, string named)
     {
+        if (folder.Length == 0) throw new DataFolderException($"{named} has no name: name a folder.");
         if (WhyNotAFolder(folder) is { } why) throw new DataFolderException($"{named} {folder} {why}.");
         try
         {

@@ -83,6 +83,20 @@ public sealed class WorkbenchTests : IDisposable
         Assert.Empty(workbench.Output);
     }
 
+    // An empty name is no folder at all, and is told as such rather than as the system's complaint about the path.
+    [Theory]
+    [InlineData("shots", "title")]
+    [InlineData("save-loop")]
+    public void AnEmptyFolderNameIsOneLine(string verb, params string[] more)
+    {
+        using var screen = new VirtualScreen();
+        using var workbench = new ChildProcess("Fogline.Dev", [verb, "", .. more], screen.Display);
+        Assert.Equal(1, workbench.ExitCode());
+        string told = Assert.Single(workbench.Errors);
+        Assert.Contains("no name", told);
+        Assert.DoesNotContain("Parameter", told);
+    }
+
     // At four times the canvas's size, the largest pictures are as large as a raster may be, and each must still fit on an
     // empty atlas page beside its white patch.
     [Fact]
