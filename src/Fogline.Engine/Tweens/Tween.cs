@@ -46,6 +46,13 @@ public abstract class Tween : Component
 
     public void Stop() => IsPlaying = false;
 
+    /// <summary>Shows the last value at once and stops, as a reset does the first; it never raises <see cref="Finished"/>.</summary>
+    public void SkipToEnd()
+    {
+        (Progress, waited, IsPlaying) = (1, 0, false);
+        Apply(Curve(1));
+    }
+
     protected abstract void Apply(float share);
 
     protected override void OnStart()

@@ -92,8 +92,7 @@ public sealed class qor_option : Component
     private int Flip(int row)
     {
         Switch flipped = switches[row];
-        flipped.Glide.t_position?.Stop();
-        flipped.Glide.Object.LocalPosition = Vector3.Zero;
+        flipped.Glide.t_position?.SkipToEnd();
         Show(row, !flipped.IsOn);
         int value = switches[row].IsOn ? 1 : 0;
         Stores.Save.Set(Rows[row].SaveKey, value);

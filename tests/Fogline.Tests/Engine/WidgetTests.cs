@@ -69,6 +69,13 @@ public sealed class WidgetTests : IDisposable
         host.Seconds(2);
         fade.ResetToBeginning();
         host.Seconds(2);
+
+        // Cut short halfway, a play shows its last value at once, and neither moves on nor says it finished.
+        fade.Restart();
+        host.Seconds(0.5f);
+        fade.SkipToEnd();
+        host.Seconds(2);
+        Assert.Equal((1f, false), (thing.Alpha, fade.IsPlaying));
         Assert.Equal(["1", "0"], heard);
     }
 
