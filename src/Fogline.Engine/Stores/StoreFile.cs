@@ -64,17 +64,6 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
         damaged.Clear();
     }
 
-    /// <summary>What keeps this user from opening a file that is there, in one line that says what to do.</summary>
-    public static string WhyRefused(string file, Exception refusal) => refusal is UnauthorizedAccessException
-        ? $"This user may not open {file}: let them read and write it, then start the game again."
-        : $"Another program holds {file} locked: close it, then start the game again.";
-
-    /// <summary>Whether opening a file that is there failed as this user may not, or as another handle holds it locked.</summary>
-    public static bool IsRefusal(Exception e) => e is UnauthorizedAccessException || e is IOException io && IsLocked(io);
-
-    // "Would block" on Linux and on macOS, and the sharing violation of Windows.
-    public static bool IsLocked(IOException e) => e.HResult is 11 or 35 or unchecked((int)0x80070020);
-
     /// <summary>Writes the store, or logs why it cannot once for as long as the same reason holds.</summary>
     public bool TryWrite(Store store)
     {
@@ -189,7 +178,7 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
         {
             return File.OpenHandle(temporary, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
-        catch (Exception e) when (IsRefusal(e) && File.Exists(temporary))
+        catch (Exception e) when (FileRefusal.Is(e) && File.Exists(temporary))
         {
             File.Delete(temporary);
             return File.OpenHandle(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None);
@@ -229,9 +218,9 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
             using var json = JsonDocument.Parse(File.ReadAllBytes(file));
             store = ReadJson(json.RootElement, out leftOut);
         }
-        catch (Exception e) when (IsRefusal(e))
+        catch (Exception e) when (FileRefusal.Is(e))
         {
-            throw new DataFolderException(WhyRefused(file, e));
+            throw new DataFolderException(FileRefusal.Told(file, e));
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or KeyNotFoundException or FormatException
             or IOException)

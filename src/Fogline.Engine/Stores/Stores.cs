@@ -104,13 +104,13 @@ public static class Stores
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException e) when (StoreFile.IsLocked(e))
+        catch (IOException e) when (FileRefusal.IsLock(e))
         {
             throw new DataFolderException($"Another copy of the game is already using {folder}.");
         }
         catch (UnauthorizedAccessException e) when (File.Exists(path))
         {
-            throw new DataFolderException(StoreFile.WhyRefused(path, e));
+            throw new DataFolderException(FileRefusal.Told(path, e));
         }
     }
 
