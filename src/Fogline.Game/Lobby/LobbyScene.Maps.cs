@@ -5,13 +5,16 @@ public sealed partial class LobbyScene
 {
     private const int BossEvery = 10;
 
+    /// <summary>Each area's map, with a point for each of its stages in stage order.</summary>
+    public const string MapsFile = "lobby/maps.yaml";
+
     /// <summary>A map's picture is cut into strips, which overlap a little to hide their seams.</summary>
     private const float StripHeight = 500, FirstStripY = -348;
 
     private area_stage_manager BuildMaps()
     {
         SceneObject root = canvas.Child("StageMap"), scrolled = root.Child("Scrolled");
-        stage_point_total[] maps = [.. DataNode.Load("lobby/maps.yaml").Items.Select((map, area) =>
+        stage_point_total[] maps = [.. DataNode.Load(MapsFile).Items.Select((map, area) =>
             BuildMap(scrolled, map, area))];
 
         SceneObject arrow = scrolled.Child("CurrentStage"), pin = arrow.Child("Pin", 0, 58);

@@ -292,6 +292,31 @@ public class LobbyTests
         Assert.False(sky.color_change_start);
     }
 
+    // The lobby gives each stage of an area the point of its map with the same number, and opening a map whose points end
+    // before the player's frontier throws. So the content check names each stage that lacks its point, where the map's
+    // points are listed, or the area that lacks its whole map; the real maps have a point for every stage.
+    [Theory]
+    [InlineData(null, new string[0])]
+    [InlineData("50 40 40", new string[0])]
+    [InlineData("49 40 40", new[] { "lobby/maps.yaml:2: stage 1-50 has no point on the map of area 1, whose last is 49" })]
+    [InlineData("50 38 40", new[]
+    {
+        "lobby/maps.yaml:4: stage 2-39 has no point on the map of area 2, whose last is 38",
+        "lobby/maps.yaml:4: stage 2-40 has no point on the map of area 2, whose last is 38",
+    })]
+    [InlineData("50 40", new[] { "lobby/maps.yaml:0: area 3 has no map, and so none of its 40 stages has a point" })]
+    public void The_check_names_each_stage_that_has_no_point_on_its_map(string? points, string[] faults)
+    {
+        using var game = new TestGame();
+        if (points is not null)
+        {
+            Assets.StandIn("lobby/maps.yaml", string.Concat(points.Split(' ').Select(count =>
+                $"- strips: 1\n  points: [{string.Join(", ", Enumerable.Repeat("0 0", int.Parse(count)))}]\n")));
+        }
+        Assert.Equal(faults, Discover.All<IContentCheck>().SelectMany(check => check.Faults())
+            .Where(fault => fault.File == "lobby/maps.yaml").Select(fault => fault.Message));
+    }
+
     [Theory]
     [InlineData(0, -86, InputControllerMgr.Downward)]
     [InlineData(0, -85, InputControllerMgr.Nowhere)]
