@@ -1,6 +1,9 @@
 namespace Fogline.Game;
 
-/// <summary>Every stage of every area has its point on the area's map, which the lobby opens onto once it is reached.</summary>
+/// <summary>
+/// Every stage of every area has its point on the area's map, which the lobby opens onto once it is reached, and every
+/// point its stage, whose menu the point opens when tapped.
+/// </summary>
 public sealed class StageMapCheck : IContentCheck
 {
     public IEnumerable<ContentException> Faults()
@@ -21,6 +24,8 @@ public sealed class StageMapCheck : IContentCheck
                 int last = points.Items.Count;
                 faults.AddRange(Enumerable.Range(last + 1, Math.Max(0, stages - last)).Select(stage => points.Fault(
                     $"stage {area + 1}-{stage} has no point on the map of area {area + 1}, whose last is {last}")));
+                if (last > stages)
+                    faults.Add(points.Fault($"the map of area {area + 1} has {last} points for its {stages} stages"));
             }
         }
         catch (ContentException fault)

@@ -293,8 +293,9 @@ public class LobbyTests
     }
 
     // The lobby gives each stage of an area the point of its map with the same number, and opening a map whose points end
-    // before the player's frontier throws. So the content check names each stage that lacks its point, where the map's
-    // points are listed, or the area that lacks its whole map; the real maps have a point for every stage.
+    // before the player's frontier throws, as does tapping a point with no stage. So the content check names each stage
+    // that lacks its point, where the map's points are listed, the area that lacks its whole map, and a map with points
+    // to spare; the real maps have a point for every stage.
     [Theory]
     [InlineData(null, new string[0])]
     [InlineData("50 40 40", new string[0])]
@@ -305,6 +306,7 @@ public class LobbyTests
         "lobby/maps.yaml:4: stage 2-40 has no point on the map of area 2, whose last is 38",
     })]
     [InlineData("50 40", new[] { "lobby/maps.yaml:0: area 3 has no map, and so none of its 40 stages has a point" })]
+    [InlineData("51 40 40", new[] { "lobby/maps.yaml:2: the map of area 1 has 51 points for its 50 stages" })]
     public void The_check_names_each_stage_that_has_no_point_on_its_map(string? points, string[] faults)
     {
         using var game = new TestGame();
