@@ -42,6 +42,21 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(damage, File.ReadAllText($"{SaveFile}.damaged-1"));
     }
 
+    // Some editors begin a file with the byte-order mark, and what follows it is the store as it was written.
+    [Theory]
+    [InlineData("save.json")]
+    [InlineData("preferences.json")]
+    public void AByteOrderMarkIsReadPastAndNothingIsSetAside(string file)
+    {
+        using (HeadlessHost host = Open()) SaveOneAndTwo(host);
+        string path = Path.Combine(folder.Path, file);
+        File.WriteAllBytes(path, [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(path)]);
+
+        using (Open())
+            Expect.Equal((2, 2, false), (Stores.Save.GetInt("stars"), Stores.Prefs.GetInt("stars"), Stores.SaveWasDamaged));
+        Assert.DoesNotContain(Directory.EnumerateFileSystemEntries(folder.Path), name => name.Contains("damaged"));
+    }
+
     // A torn file is the first half of a whole one, as a process killed while writing it would leave it.
     [Theory]
     [InlineData("save.json", 2, ".new")]
