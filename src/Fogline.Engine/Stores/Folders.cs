@@ -1,8 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Fogline.Engine;
 
 /// <summary>The folders that the game and its tools write in, and what is told when one is refused.</summary>
 public static class Folders
 {
+    private const int NotPermitted = 1, PermissionDenied = 13;
+
     /// <summary>Makes a folder and those it is in, where they are missing.</summary>
     /// <param name="named">What the folder is to the reader, as the line begins: "The data folder".</param>
     /// <exception cref="DataFolderException">The folder cannot be made, or something else is there in its place.</exception>
@@ -18,6 +22,18 @@ public static class Folders
         {
             throw new DataFolderException($"{named} {folder} cannot be made: {e.Message}");
         }
+    }
+
+    /// <summary>Stops where this user may not make files in a folder that is there, before anything in it is opened.</summary>
+    /// <exception cref="DataFolderException">The folder is not this user's to write in, or is on a disk that is only read.</exception>
+    public static void MustTakeFiles(string folder, string named)
+    {
+        int error = LinuxFiles.MayWriteIn(folder);
+        if (error == 0) return;
+        string why = error is NotPermitted or PermissionDenied
+            ? "this user may not make files in it; let them, or name another folder."
+            : $"{Marshal.GetPInvokeErrorMessage(error)}.";
+        throw new DataFolderException($"{named} {folder} cannot be written: {why}");
     }
 
     /// <summary>What is told of a folder in which the system refused to write.</summary>

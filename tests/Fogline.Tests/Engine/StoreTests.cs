@@ -287,6 +287,33 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(before, Listing());
     }
 
+    // A folder that this user may not write in keeps no save, whether or not an earlier run left its lock there: the start
+    // says so in the same line either way, and moves nothing.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFolderThePlayerMayNotWriteInStopsTheStartLockOrNot(bool lockLeft)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using (HeadlessHost host = Open()) SaveOneAndTwo(host);
+        if (!lockLeft) File.Delete(Path.Combine(folder.Path, "lock"));
+        UnixFileMode mode = File.GetUnixFileMode(folder.Path);
+        File.SetUnixFileMode(folder.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        string before = Listing();
+        try
+        {
+            using ChildProcess? game = SaveLoopAsPlayer();
+            if (game is null) return;
+            game.Until(() => !game.Errors.IsEmpty, "a line");
+            Assert.Equal($"The data folder {folder.Path} cannot be written: this user may not make files in it; let them, "
+                + "or name another folder.", game.Errors.First());
+            Assert.Equal(1, game.ExitCode());
+            Assert.Single(game.Errors);
+        }
+        finally { File.SetUnixFileMode(folder.Path, mode); }
+        Assert.Equal(before, Listing());
+    }
+
     [Fact]
     public void APreviousCopyThePlayerMayNotOpenGivesWayAtTheNextSave()
     {
