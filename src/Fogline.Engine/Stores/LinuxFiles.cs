@@ -95,6 +95,8 @@ internal static partial class LinuxFiles
         [FieldOffset(140)] public uint DeviceMinor;
     }
 
+    private const int MayWrite = 2, MaySearch = 1;
+
     /// <summary>Whether this user may make, rename and remove names in a folder.</summary>
     /// <returns>0, or the error number that says why not; 0 too where the call is missing.</returns>
     public static int MayWriteIn(string folder)
@@ -109,8 +111,6 @@ internal static partial class LinuxFiles
             return 0;
         }
     }
-
-    private const int MayWrite = 2, MaySearch = 1;
 
     [LibraryImport("libc", EntryPoint = "access", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Access(string path, int mode);
