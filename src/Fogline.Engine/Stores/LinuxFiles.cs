@@ -94,4 +94,24 @@ internal static partial class LinuxFiles
         [FieldOffset(136)] public uint DeviceMajor;
         [FieldOffset(140)] public uint DeviceMinor;
     }
+
+    private const int MayWrite = 2, MaySearch = 1;
+
+    /// <summary>Whether this user may make, rename and remove names in a folder.</summary>
+    /// <returns>0, or the error number that says why not; 0 too where the call is missing.</returns>
+    public static int MayWriteIn(string folder)
+    {
+        if (!OperatingSystem.IsLinux()) return 0;
+        try
+        {
+            return Access(folder, MayWrite | MaySearch) == 0 ? 0 : Marshal.GetLastPInvokeError();
+        }
+        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
+        {
+            return 0;
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "access", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Access(string path, int mode);
 }

@@ -215,7 +215,7 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
         bool leftOut;
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllBytes(file));
+            using var json = JsonDocument.Parse(PastByteOrderMark(File.ReadAllBytes(file)));
             store = ReadJson(json.RootElement, out leftOut);
         }
         catch (Exception e) when (FileRefusal.Is(e))
@@ -236,6 +236,10 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
         }
         return store;
     }
+
+    // Some editors begin a file with the byte-order mark, which the JSON reader takes for a fault rather than skip.
+    private static ReadOnlyMemory<byte> PastByteOrderMark(byte[] bytes) =>
+        bytes.AsMemory(bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0);
 
     private Store? Damaged(string file, FileEntry entry, string why, string after = "")
     {

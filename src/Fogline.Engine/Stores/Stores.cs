@@ -56,6 +56,8 @@ public static class Stores
         try
         {
             Folders.Make(folder, DataFolder);
+            // An old lock opens even where no save can be written beside it.
+            Folders.MustTakeFiles(folder, DataFolder);
             folderLock = Lock(folder);
             saveFile = new(Path.Combine(folder, "save.json"), stepDone);
             prefsFile = new(Path.Combine(folder, "preferences.json"), stepDone);

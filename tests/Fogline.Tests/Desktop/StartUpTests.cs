@@ -41,6 +41,10 @@ public sealed class StartUpTests : IDisposable
         File.WriteAllText(file, "");
         AssertRefused($"{link} is a link to /nowhere/at/all, where there is no folder", screen.Display, "--data", link);
         AssertRefused($"{file} is a file", screen.Display, "--data", file);
+        AssertRefused($"cannot be made: {link} is a link to /nowhere/at/all, where there is no folder", screen.Display,
+            "--data", Path.Combine(link, "inside"));
+        AssertRefused($"cannot be made: {file} is a file", screen.Display, "--data", Path.Combine(file, "inside"));
+        if (OperatingSystem.IsLinux()) AssertRefused("/proc cannot be written: ", screen.Display, "--data", "/proc");
     }
 
     // The texts are read before the first frame, the stage as it opens, the showcases before the window. The display is
@@ -71,5 +75,6 @@ public sealed class StartUpTests : IDisposable
         string told = Assert.Single(game.Errors);
         Assert.Contains(mention, told);
         Assert.DoesNotContain("System.", told);
+        Assert.DoesNotContain("Could not find", told);
     }
 }

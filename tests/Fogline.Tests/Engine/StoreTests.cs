@@ -42,6 +42,21 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(damage, File.ReadAllText($"{SaveFile}.damaged-1"));
     }
 
+    // Some editors begin a file with the byte-order mark, and what follows it is the store as it was written.
+    [Theory]
+    [InlineData("save.json")]
+    [InlineData("preferences.json")]
+    public void AByteOrderMarkIsReadPastAndNothingIsSetAside(string file)
+    {
+        using (HeadlessHost host = Open()) SaveOneAndTwo(host);
+        string path = Path.Combine(folder.Path, file);
+        File.WriteAllBytes(path, [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(path)]);
+
+        using (Open())
+            Expect.Equal((2, 2, false), (Stores.Save.GetInt("stars"), Stores.Prefs.GetInt("stars"), Stores.SaveWasDamaged));
+        Assert.DoesNotContain(Directory.EnumerateFileSystemEntries(folder.Path), name => name.Contains("damaged"));
+    }
+
     // A torn file is the first half of a whole one, as a process killed while writing it would leave it.
     [Theory]
     [InlineData("save.json", 2, ".new")]
@@ -269,6 +284,33 @@ public sealed class StoreTests : IDisposable
             Assert.Equal(1, game.ExitCode());
             Assert.Contains($"may not open {place}", Assert.Single(game.Errors));
         }
+        Assert.Equal(before, Listing());
+    }
+
+    // A folder that this user may not write in keeps no save, whether or not an earlier run left its lock there: the start
+    // says so in the same line either way, and moves nothing.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFolderThePlayerMayNotWriteInStopsTheStartLockOrNot(bool lockLeft)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using (HeadlessHost host = Open()) SaveOneAndTwo(host);
+        if (!lockLeft) File.Delete(Path.Combine(folder.Path, "lock"));
+        UnixFileMode mode = File.GetUnixFileMode(folder.Path);
+        File.SetUnixFileMode(folder.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        string before = Listing();
+        try
+        {
+            using ChildProcess? game = SaveLoopAsPlayer();
+            if (game is null) return;
+            game.Until(() => !game.Errors.IsEmpty, "a line");
+            Assert.Equal($"The data folder {folder.Path} cannot be written: this user may not make files in it; let them, "
+                + "or name another folder.", game.Errors.First());
+            Assert.Equal(1, game.ExitCode());
+            Assert.Single(game.Errors);
+        }
+        finally { File.SetUnixFileMode(folder.Path, mode); }
         Assert.Equal(before, Listing());
     }
 

@@ -63,6 +63,7 @@ public sealed class WorkbenchTests : IDisposable
     [InlineData("shots {path} title", "{file}")]
     [InlineData("shots {path} title", "{file}/inside")]
     [InlineData("shots {path} title", "{link}")]
+    [InlineData("shots {path} title", "{link}/inside")]
     [InlineData("shots {path} title", "/sys")]
     [InlineData("save-loop {path}", "{file}")]
     [InlineData("save-loop {path}", "{file}/inside")]
@@ -79,6 +80,7 @@ public sealed class WorkbenchTests : IDisposable
         string told = Assert.Single(workbench.Errors);
         Assert.Contains($" {path} ", told);
         Assert.DoesNotContain("Exception", told);
+        Assert.DoesNotContain("Could not find", told);
         Assert.Equal("kept", File.ReadAllText(file));
         Assert.Empty(workbench.Output);
     }
