@@ -29,6 +29,11 @@ public sealed class WorkbenchTests : IDisposable
     [InlineData("", "verb", "bench check open play shots monkey")]
     [InlineData("shots {folder} art nosuch", "\"nosuch\"", "art figures hud 1-5")]
     [InlineData("play 1-1 nosuch", "\"nosuch\"", "1-5 all campaign")]
+    // The campaign is a journey of its own, so it is named as no stage when other stages come with it.
+    [InlineData("play campaign 1-1", "campaign alone", "1-5 all")]
+    [InlineData("play 1-1 campaign", "campaign alone", "1-5 all")]
+    [InlineData("open 1-1 --lang xx", "--lang takes ko, jp, cn, tw or en, and \"xx\" is not one", "--help")]
+    [InlineData("shots {folder} title --lang EN", "--lang takes ko, jp, cn, tw or en, and \"EN\" is not one", "--help")]
     [InlineData("shots {folder} title --scale 8", "\"8\"", "--scale 0.25 4")]
     [InlineData("shots {folder} title --scale 100000", "\"100000\"", "--scale 0.25 4")]
     [InlineData("shots {folder} title --scale 0.2", "\"0.2\"", "--scale 0.25 4")]
