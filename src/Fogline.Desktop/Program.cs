@@ -20,8 +20,12 @@ public static class Program
     public static string CacheFolder => Environment.GetEnvironmentVariable(CacheVariable)
         ?? Path.Combine(UserFolder(Environment.SpecialFolder.LocalApplicationData), "picture-cache");
 
-    public static Option<string> LanguageOption() =>
-        new Option<string>("--lang") { Description = "In place of the system's language" }.AcceptOnlyFromAmong(Texts.Languages);
+    public static Option<string> LanguageOption() => new("--lang")
+    {
+        Description = "In place of the system's language",
+        HelpName = string.Join('|', Texts.Languages),
+        CustomParser = given => Choice(given, Texts.Languages),
+    };
 
     /// <summary>An option that takes a whole number, at least <paramref name="least"/>, and says so of anything else.</summary>
     public static Option<int> WholeNumberOption(string name, int least = int.MinValue) => new(name)
@@ -104,11 +108,25 @@ public static class Program
     /// <summary>The value given to a number option, or a one-line error that says what it takes.</summary>
     private static T Number<T>(ArgumentResult given, T least, T most, string wanted) where T : INumber<T>
     {
-        string text = given.Tokens is [var token] ? token.Value : "";
+        string text = Given(given);
         if (T.TryParse(text, CultureInfo.InvariantCulture, out T? value) && value >= least && value <= most) return value;
-        given.AddError($"{(given.Parent as OptionResult)?.Option.Name} takes {wanted}, and \"{text}\" is not one.");
+        Refuse(given, wanted, text);
         return least;
     }
+
+    /// <summary>The word given to an option that takes one of a few, or a one-line error that names them.</summary>
+    private static string Choice(ArgumentResult given, string[] choices)
+    {
+        string text = Given(given);
+        if (choices.Contains(text)) return text;
+        Refuse(given, $"{string.Join(", ", choices[..^1])} or {choices[^1]}", text);
+        return choices[0];
+    }
+
+    private static string Given(ArgumentResult given) => given.Tokens is [var token] ? token.Value : "";
+
+    private static void Refuse(ArgumentResult given, string wanted, string text) =>
+        given.AddError($"{(given.Parent as OptionResult)?.Option.Name} takes {wanted}, and \"{text}\" is not one.");
 
     private static int Main(string[] args)
     {

@@ -7,7 +7,7 @@ public sealed class StartUpTests : IDisposable
     public void Dispose() => data.Dispose();
 
     [Theory]
-    [InlineData("--lang xx", "xx")]
+    [InlineData("--lang xx", "--lang takes ko, jp, cn, tw or en, and \"xx\" is not one")]
     [InlineData("--seed abc", "--seed takes a whole number")]
     [InlineData("--seed 99999999999", "--seed takes a whole number")]
     [InlineData("--fly", "--fly")]

@@ -29,6 +29,11 @@ public sealed class WorkbenchTests : IDisposable
     [InlineData("", "verb", "bench check open play shots monkey")]
     [InlineData("shots {folder} art nosuch", "\"nosuch\"", "art figures hud 1-5")]
     [InlineData("play 1-1 nosuch", "\"nosuch\"", "1-5 all campaign")]
+    // The campaign is a journey of its own, so it is named as no stage when other stages come with it.
+    [InlineData("play campaign 1-1", "campaign alone", "1-5 all")]
+    [InlineData("play 1-1 campaign", "campaign alone", "1-5 all")]
+    [InlineData("open 1-1 --lang xx", "--lang takes ko, jp, cn, tw or en, and \"xx\" is not one", "--help")]
+    [InlineData("shots {folder} title --lang EN", "--lang takes ko, jp, cn, tw or en, and \"EN\" is not one", "--help")]
     [InlineData("shots {folder} title --scale 8", "\"8\"", "--scale 0.25 4")]
     [InlineData("shots {folder} title --scale 100000", "\"100000\"", "--scale 0.25 4")]
     [InlineData("shots {folder} title --scale 0.2", "\"0.2\"", "--scale 0.25 4")]
@@ -97,6 +102,47 @@ public sealed class WorkbenchTests : IDisposable
         string told = Assert.Single(workbench.Errors);
         Assert.Contains("no name", told);
         Assert.DoesNotContain("Parameter", told);
+    }
+
+    // A replay is given a file that the bench has just written, but a hand that gives it anything else is told in one line
+    // what is wrong with that file, before any window opens.
+    [Theory]
+    [InlineData("{folder}/missing", "{folder}/missing is not there")]
+    [InlineData("{folder}", "{folder} is a folder")]
+    [InlineData("{folder}/notes.txt", "{folder}/notes.txt is not a recording")]
+    [InlineData("{folder}/object.json", "{folder}/object.json is not a recording")]
+    [InlineData("{folder}/null.json", "{folder}/null.json is not a recording")]
+    [InlineData("{folder}/holes.json", "{folder}/holes.json is not a recording")]
+    [InlineData("{folder}/nowhere.json", "{folder}/nowhere.json is not a recording")]
+    [InlineData("", "no name")]
+    public void AReplayOfWhatIsNoRecordingIsOneLine(string file, string says)
+    {
+        folder.With("notes.txt", "bench figures\n").With("object.json", "{}").With("null.json", "null")
+            .With("holes.json", "[null]").With("nowhere.json", """[{"Stage":{"Area":99,"Stage":0},"OnMap":false}]""");
+        using var replay = new ChildProcess("Fogline.Dev", ["bench", "--replay", file.Replace("{folder}", folder.Path)]);
+        Assert.InRange(replay.ExitCode(), 1, 2);
+        string told = Assert.Single(replay.Errors);
+        Assert.Contains(says.Replace("{folder}", folder.Path), told);
+        Assert.DoesNotContain("Exception", told);
+        Assert.Empty(replay.Output);
+    }
+
+    // However the frames fall into runs, the monkey plays as many as it is asked, though an action may take many frames.
+    [Theory]
+    [InlineData(20, 10, "20 frames of random input in 2 runs from seed 1")]
+    [InlineData(25, 10, "25 frames of random input in 3 runs from seed 1")]
+    [InlineData(7, 10_000, "7 frames of random input in 1 run from seed 1")]
+    public void TheMonkeyPlaysTheFramesAsked(int frames, int perSeed, string played)
+    {
+        using var monkey = new ChildProcess("Fogline.Dev", ["monkey", "--frames", $"{frames}", "--per-seed", $"{perSeed}"]);
+        Assert.Equal(0, monkey.ExitCode());
+        string[] lines = [.. monkey.Output];
+        Assert.StartsWith(played, lines[^2], StringComparison.Ordinal);
+        Assert.Equal(frames, lines[0].Split(": ")[1].Split(", ").Sum(scene => int.Parse(scene.Split(' ')[^1])));
+        string told = Rows(Help(["monkey"]), "Options:").Single(row => row.Name.StartsWith("--frames", StringComparison.Ordinal))
+            .Description;
+        Assert.Contains("frames", told);
+        Assert.Contains("--per-seed", told);
     }
 
     // At four times the canvas's size, the largest pictures are as large as a raster may be, and each must still fit on an

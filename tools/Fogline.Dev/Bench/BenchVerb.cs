@@ -20,9 +20,16 @@ internal static class BenchVerb
         Option<string> replay = new("--replay") { Hidden = true };
         Command command = new("bench", "Measure frame times, loading and memory against their limits") { runs, verbose, replay };
         command.SetAction(given => given.GetValue(replay) is { } file
-            ? ReplayWindow.Show(Recording.Read(file))
+            ? Replay(file)
             : Measure(given.GetValue(runs), given.GetValue(verbose)));
         return command;
+    }
+
+    private static int Replay(string file)
+    {
+        if (Recording.Read(file, out string wrong) is { } recordings) return ReplayWindow.Show(recordings);
+        Console.Error.WriteLine(wrong);
+        return 1;
     }
 
     private static int Measure(int runs, bool verbose)

@@ -36,10 +36,37 @@ internal sealed record Recording(StageId Stage, bool OnMap)
     public static void Write(string file, Recording[] recordings) =>
         File.WriteAllText(file, JsonSerializer.Serialize(recordings, Json));
 
-    public static Recording[] Read(string file)
+    /// <summary>The recordings that <see cref="Write"/> left in the file; none, and what is wrong, if it holds no such thing.</summary>
+    public static Recording[]? Read(string file, out string wrong)
     {
-        using FileStream stream = File.OpenRead(file);
-        return JsonSerializer.Deserialize<Recording[]>(stream, Json)!;
+        wrong = $"{file} is not a recording that the bench wrote.";
+        try
+        {
+            if (file.Length == 0) wrong = "The recording has no name: name the file that the bench wrote.";
+            else if (Directory.Exists(file)) wrong = $"The recording {file} is a folder, not a file that the bench wrote.";
+            else
+            {
+                using FileStream stream = File.OpenRead(file);
+                Recording[]? read = JsonSerializer.Deserialize<Recording[]>(stream, Json);
+                // Anything less would be found out only in the window, as a stage that cannot open or a frame with no input.
+                if (read is { Length: > 0 } && Array.TrueForAll(read,
+                        recording => recording is { Inputs: not null } && StageId.All.Contains(recording.Stage)))
+                    return read;
+            }
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            wrong = $"The recording {file} is not there.";
+        }
+        catch (UnauthorizedAccessException)
+        {
+            wrong = $"This user may not read the recording {file}.";
+        }
+        catch (Exception e) when (e is JsonException or IOException)
+        {
+            // Told as the file that is not a recording.
+        }
+        return null;
     }
 
     /// <summary>A fresh run of a player who has come as far as the stage, with no scene open.</summary>

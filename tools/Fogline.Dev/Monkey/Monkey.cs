@@ -15,21 +15,30 @@ internal sealed class Monkey(int seed, IDictionary<string, int> framesByScene)
     private Viewport canvas = Letterbox.Fit(Screen.Width, Screen.Height);
 
     /// <summary>None if the run went well.</summary>
+    /// <param name="frames">The run plays these and no more, from its first frame on.</param>
     public string? FirstFault(int frames)
     {
         string language = Texts.Languages[random.Next(Texts.Languages.Length)];
         using var game = new ScriptedGame(new() { Seed = seed, Locale = SystemLocale.For(language), ErrorLog = errors.Add });
+        // An action takes many frames, so the last one is cut short where the run ends, before the step that would pass it.
+        game.Stepping += _ =>
+        {
+            if (Clock.Frame >= frames) throw new RunOver();
+        };
         try
         {
             Begin(game);
+            int counted = Count(0);
             var invariants = new Invariants();
             while (Clock.Frame < frames)
             {
-                int before = Clock.Frame;
-                Act(game);
+                try
+                {
+                    Act(game);
+                }
+                catch (RunOver) { }
                 game.Draw();
-                framesByScene[Scenes.Current] =
-                    (framesByScene.TryGetValue(Scenes.Current, out int sum) ? sum : 0) + Clock.Frame - before;
+                counted = Count(counted);
                 if ((errors.FirstOrDefault() ?? Assets.Missing.FirstOrDefault() ?? invariants.Broken()) is { } fault)
                     return Where() + fault;
             }
@@ -41,6 +50,14 @@ internal sealed class Monkey(int seed, IDictionary<string, int> framesByScene)
         }
 
         static string Where() => $"Frame {Clock.Frame}, scene \"{Scenes.Current}\": ";
+    }
+
+    /// <summary>Puts the frames played since the count was last taken to the scene that is open now.</summary>
+    /// <returns>The frames counted so far.</returns>
+    private int Count(int counted)
+    {
+        framesByScene[Scenes.Current] = (framesByScene.TryGetValue(Scenes.Current, out int sum) ? sum : 0) + Clock.Frame - counted;
+        return Clock.Frame;
     }
 
     /// <summary>
@@ -137,4 +154,7 @@ internal sealed class Monkey(int seed, IDictionary<string, int> framesByScene)
         : Anywhere();
 
     private Vector2 Seen(Vector2 pixel) => Letterbox.ToCanvas(mouse = pixel, canvas);
+
+    /// <summary>Stops an action at the run's last frame.</summary>
+    private sealed class RunOver : Exception;
 }

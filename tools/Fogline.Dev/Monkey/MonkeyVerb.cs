@@ -12,7 +12,9 @@ internal static class MonkeyVerb
         Option<int> perSeed = Desktop.Program.WholeNumberOption("--per-seed", least: 1);
         (seed.DefaultValueFactory, frames.DefaultValueFactory, perSeed.DefaultValueFactory) = (_ => 1, _ => 100_000, _ => 10_000);
         (seed.Description, frames.Description, perSeed.Description) =
-            ("The first run's; each next run takes the next", "In all, one seed a run", "The frames of one run");
+            ("The first run's; each next run takes the next",
+                "The frames to play in all, at 60 to a second of the game's time, in runs of --per-seed frames",
+                "The frames of one run, the last run taking what is left");
         Command command = new("monkey", "Throw random input at every scene") { seed, frames, perSeed };
         command.SetAction(given => Run(given.GetValue(seed), given.GetValue(frames), given.GetValue(perSeed)));
         return command;

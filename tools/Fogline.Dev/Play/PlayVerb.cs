@@ -27,6 +27,12 @@ internal static class PlayVerb
             return Tabulate(StageId.All.Count, campaign.Play(), campaign.Faults,
                 $"stages won on one journey from an empty save, in at most {Campaign.MostTries} tries each, of the M in the game");
         }
+        if (what.Contains("campaign"))
+        {
+            Console.Error.WriteLine("The campaign is one journey from an empty save, with no stage beside it: name campaign alone, "
+                + "or stages (1-5), runs of them (1-11..20), areas (2), or all.");
+            return Desktop.Program.BadOption;
+        }
         string? unknown = what.FirstOrDefault(name => !StageId.Named(name).Any());
         if (what.Length == 0 || unknown is not null)
         {
