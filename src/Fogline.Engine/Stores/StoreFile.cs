@@ -48,9 +48,6 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
     /// </summary>
     private bool currentIsAside;
 
-    /// <summary>Whether the latest write moved the current copy from its name, after which what it wrote is kept.</summary>
-    private bool movedCurrent;
-
     /// <summary>False once the file system has said that it cannot swap two names at once.</summary>
     private bool exchanges = true;
 
@@ -84,24 +81,6 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
         damaged.Clear();
     }
 
-    /// <summary>
-    /// Makes the temporary file, where there is none, so that the first write finds a file to write over, as every later
-    /// one does; finding a new one would cost that frame more.
-    /// </summary>
-    public void MakeSpare()
-    {
-        if (FileEntry.At(temporary).Kind != FileEntry.Kinds.Missing) return;
-        try
-        {
-            File.OpenHandle(temporary, FileMode.CreateNew, FileAccess.Write).Dispose();
-        }
-        // Then the first write makes it.
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
-    }
-
-    /// <summary>Removes the temporary file, which holds at most the oldest copy, so that the game leaves two copies.</summary>
-    public void RemoveSpare() => TryDelete(temporary);
-
     /// <summary>Writes the store, or logs why it cannot once for as long as the same reason holds.</summary>
     public bool TryWrite(Store store)
     {
@@ -115,8 +94,6 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
         // Whatever stops a write, a full disk or a value that the writer refuses, costs the game that save and no more.
         catch (Exception e) when (!inHook || e is IOException or UnauthorizedAccessException)
         {
-            // Until the current copy has moved, both copies are as they were, and what was written only takes room.
-            if (!movedCurrent) TryDelete(temporary);
             if (e.Message != failure) Log.Error($"Could not save {name}: {e.Message}");
             failure = e.Message;
             return false;
@@ -193,7 +170,6 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
         // Only the temporary name is ever opened, and only when it holds nothing or a file of its own; the copies are only
         // renamed. A second name of the current copy, as a hard link made by hand or a stop inside an earlier version's
         // replace leaves it, only repeats it and can go.
-        movedCurrent = false;
         FileEntry current = ClearWay(path), old = ClearWay(previous), fresh = ClearWay(temporary);
         if (fresh.Kind == FileEntry.Kinds.SharedFile) Drop(temporary, "was a second name of another file");
         if (old.IsSameFileAs(current))
@@ -221,7 +197,6 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
             // The three copies go round with a name for each all along: the new one takes the current one's, which takes
             // the previous one's, and the oldest is left under the temporary name to be written over next time, unless it
             // has another name, through which nothing is written.
-            movedCurrent = true;
             Done(SaveStep.Commit);
             if (old.Kind != FileEntry.Kinds.File || !Exchange(temporary, previous))
                 File.Move(temporary, previous, overwrite: true);
@@ -231,7 +206,6 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
         {
             // Between these two renames only the previous copy holds a whole save, and a new start loads it from there.
             File.Move(path, previous, overwrite: true);
-            movedCurrent = true;
             Done(SaveStep.KeepPrevious);
             Commit();
         }
@@ -277,15 +251,6 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
         int error = LinuxFiles.SyncFile(file);
         if (error == LinuxFiles.NoSuchCall) RandomAccess.FlushToDisk(file);
         else if (error != 0) throw new IOException(Marshal.GetPInvokeErrorMessage(error));
-    }
-
-    private static void TryDelete(string file)
-    {
-        try
-        {
-            if (FileEntry.At(file).Kind is FileEntry.Kinds.File) File.Delete(file);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
     private void Done(SaveStep step)

@@ -63,8 +63,6 @@ public static class Stores
             // Only once no store stands in the way does anything move.
             saveFile.SetDamageAside();
             prefsFile.SetDamageAside();
-            saveFile.MakeSpare();
-            prefsFile.MakeSpare();
         }
         catch (DataFolderException)
         {
@@ -84,8 +82,6 @@ public static class Stores
         {
             TryWrite(save, saveFile);
             FlushPrefs();
-            saveFile?.RemoveSpare();
-            prefsFile?.RemoveSpare();
         }
         // Whatever stops the writing, the folder is let go, so that the next run in this process can have it.
         finally { Forget(); }
