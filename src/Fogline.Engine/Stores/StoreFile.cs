@@ -137,15 +137,31 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
     {
         string aside = DamagedNames(place).First(candidate => FileEntry.At(candidate) is var there
             && (there.Kind == FileEntry.Kinds.Missing || there.IsSameFileAs(entry)));
-        if (FileEntry.At(aside).Kind == FileEntry.Kinds.Missing && !LinuxFiles.TryLink(place, aside))
+        if (FileEntry.At(aside).Kind == FileEntry.Kinds.Missing && !LinuxFiles.TryLink(place, aside) && !TryCopy(place, aside))
         {
-            File.Copy(place, aside);
-            using SafeFileHandle copy = File.OpenHandle(aside, FileMode.Open, FileAccess.ReadWrite);
-            Sync(copy);
+            // Where there is no room for a copy either, the file goes aside as a damaged one does.
+            SetAside(place, entry, why, after);
+            return;
         }
         LinuxFiles.SyncFolder(folder);
         currentIsAside |= place == path;
         Log.Error($"{place} {why} and was set aside as {Path.GetFileName(aside)}{after}.");
+    }
+
+    private static bool TryCopy(string file, string copy)
+    {
+        try
+        {
+            File.Copy(file, copy);
+            using SafeFileHandle handle = File.OpenHandle(copy, FileMode.Open, FileAccess.ReadWrite);
+            Sync(handle);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (FileEntry.At(copy).Kind == FileEntry.Kinds.File) File.Delete(copy);
+            return false;
+        }
     }
 
     private static IEnumerable<string> DamagedNames(string place) =>
