@@ -175,6 +175,33 @@ public sealed class StoreLimitTests(TooLongText tooLong) : IClassFixture<TooLong
         Expect.Equal((length, false), (new FileInfo(aside).Length, File.Exists($"{longFile}.damaged-2")));
     }
 
+    // Where the file system gives a file no second name, the copy aside is a copy, and the save keeps its place as well.
+    [Fact]
+    public void WithoutASecondNameTheCopyAsideIsACopy()
+    {
+        if (!OperatingSystem.IsLinux() || !File.Exists("/usr/bin/strace")) return;
+        long length = WriteSave(SaveFile, "text");
+        string file = FileAndLength(SaveFile);
+        using (var loop = new ChildProcess("strace", ["-f", "--seccomp-bpf", "-qq", "-o", "/dev/null", "-e", "trace=link",
+            "-e", "inject=link:error=EPERM", "dotnet", ChildProcess.Built("Fogline.Dev"), "save-loop", folder.Path,
+            "--frames", "2"]))
+        {
+            Assert.Equal(0, loop.ExitCode());
+            Assert.Contains("save.json.damaged-1", Assert.Single(loop.Errors));
+        }
+        string copy = FileAndLength($"{SaveFile}.damaged-1");
+        Expect.Equal((true, $"{length}"), (copy != file, copy.Split(' ')[1]));
+        using (Open()) Expect.Equal((2, "cat", false), (Stores.Save.GetInt("stars"), Stores.Save.GetText("name"),
+            Stores.SaveWasDamaged));
+
+        static string FileAndLength(string path)
+        {
+            using var stat = new ChildProcess("stat", ["-c", "%i %s", path]);
+            Assert.Equal(0, stat.ExitCode());
+            return Assert.Single(stat.Output);
+        }
+    }
+
     // A value that reached the store by another way than its setters, as a fault could bring one, costs the saves while
     // it is there, as a full disk does, and nothing more.
     [Fact]
