@@ -12,7 +12,7 @@ fi
 
 play_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libfontconfig1
   fonts-quicksand fonts-noto-cjk)
-test_packages=(xvfb xauth xdotool)
+test_packages=(xvfb xauth xdotool strace)
 
 # Installs those of the named Debian packages that are missing, showing apt's progress; elsewhere it only names them.
 # Without root or sudo it names the one command to run as root, and stops.

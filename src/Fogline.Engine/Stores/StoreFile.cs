@@ -8,7 +8,7 @@ namespace Fogline.Engine;
 
 /// <summary>
 /// A store's place on disk. Whenever the process stops, a new start finds the newest save that was whole, and each name of
-/// the store holds nothing or a file of its own.
+/// the store holds nothing or a file of its own, but for a copy kept aside until what loaded from it is written.
 /// </summary>
 internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone = null)
 {
@@ -16,6 +16,9 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
     private readonly string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
     /// <summary>The save's groups, one for each type of value, in the order they are written.</summary>
     private static readonly string[] Groups = ["int", "float", "bool", "text"];
+
+    /// <summary>What follows a damaged copy's name when it is set aside; the first number free is taken.</summary>
+    private const string DamagedMark = ".damaged-";
 
     // Opening a file makes its handle by reflection, and the runtime keeps what that learnt about the handle's type only
     // while something holds it. After a collection the frame that saves would learn it again and make garbage doing so.
@@ -33,8 +36,20 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
     /// <summary>Whether the step hook is running: what it throws ends the write as a killed process would.</summary>
     private bool inHook;
 
-    /// <summary>The copies that reading found damaged, to be set aside once every store has been read.</summary>
-    private readonly List<(string File, FileEntry Entry, string Why, string After)> damaged = [];
+    /// <summary>
+    /// The copies that reading found damaged, to be set aside once every store has been read, and whether each is the one
+    /// that loaded, as it does when it only holds more than a save can write again.
+    /// </summary>
+    private readonly List<(string File, FileEntry Entry, string Why, string After, bool Loaded)> damaged = [];
+
+    /// <summary>
+    /// Whether the current copy is one that loaded but holds what no save can write again, and has a name aside already:
+    /// the next write puts what loaded in its place without keeping it as the previous copy.
+    /// </summary>
+    private bool currentIsAside;
+
+    /// <summary>False once the file system has said that it cannot swap two names at once.</summary>
+    private bool exchanges = true;
 
     /// <summary>Whether reading found a damaged file, to be set aside.</summary>
     public bool WasDamaged { get; private set; }
@@ -60,7 +75,9 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
     /// <summary>Moves the damaged copies that reading found to names beside them, where the player can still find them.</summary>
     public void SetDamageAside()
     {
-        foreach ((string file, FileEntry entry, string why, string after) in damaged) SetAside(file, entry, why, after);
+        foreach ((string file, FileEntry entry, string why, string after, bool loaded) in damaged)
+            if (loaded) KeepAside(file, entry, why, after);
+            else SetAside(file, entry, why, after);
         damaged.Clear();
     }
 
@@ -106,13 +123,49 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
 
     private static void SetAside(string place, FileEntry entry, string why, string after = "")
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{place}.damaged-{n}")
-            .First(candidate => FileEntry.At(candidate).Kind == FileEntry.Kinds.Missing);
+        string aside = DamagedNames(place).First(candidate => FileEntry.At(candidate).Kind == FileEntry.Kinds.Missing);
         if (entry.Kind == FileEntry.Kinds.Folder) Directory.Move(place, aside);
         // A plain rename: a move that must not replace anything may copy where it cannot link, and copying opens the file.
         else File.Move(place, aside, overwrite: true);
         Log.Error($"{place} {why} and was set aside as {Path.GetFileName(aside)}{after}.");
     }
+
+    // What loaded from the copy reaches the disk only at the next write, so until then the copy keeps its place, and a stop
+    // or a failed write before then finds it there again. Its name aside is a second name of the file, or where the file
+    // system has none, a copy of it; a name that an earlier start gave it is kept.
+    private void KeepAside(string place, FileEntry entry, string why, string after)
+    {
+        string aside = DamagedNames(place).First(candidate => FileEntry.At(candidate) is var there
+            && (there.Kind == FileEntry.Kinds.Missing || there.IsSameFileAs(entry)));
+        if (FileEntry.At(aside).Kind == FileEntry.Kinds.Missing && !LinuxFiles.TryLink(place, aside) && !TryCopy(place, aside))
+        {
+            // Where there is no room for a copy either, the file goes aside as a damaged one does.
+            SetAside(place, entry, why, after);
+            return;
+        }
+        LinuxFiles.SyncFolder(folder);
+        currentIsAside |= place == path;
+        Log.Error($"{place} {why} and was set aside as {Path.GetFileName(aside)}{after}.");
+    }
+
+    private static bool TryCopy(string file, string copy)
+    {
+        try
+        {
+            File.Copy(file, copy);
+            using SafeFileHandle handle = File.OpenHandle(copy, FileMode.Open, FileAccess.ReadWrite);
+            Sync(handle);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (FileEntry.At(copy).Kind == FileEntry.Kinds.File) File.Delete(copy);
+            return false;
+        }
+    }
+
+    private static IEnumerable<string> DamagedNames(string place) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{place}{DamagedMark}{n}");
 
     /// <summary>Removes a name that another one keeps the file of, so that nothing is written through it.</summary>
     public static void Drop(string place, string why)
@@ -130,9 +183,9 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
         WriteJson(json, store);
         json.Flush();
 
-        // Only the temporary name is ever opened, and only when it holds nothing or a file of its own; the current copy is
-        // only renamed. A second name of the current copy, as a hard link made by hand or a stop inside an earlier
-        // version's replace leaves it, only repeats it and can go.
+        // Only the temporary name is ever opened, and only when it holds nothing or a file of its own; the copies are only
+        // renamed. A second name of the current copy, as a hard link made by hand or a stop inside an earlier version's
+        // replace leaves it, only repeats it and can go.
         FileEntry current = ClearWay(path), old = ClearWay(previous), fresh = ClearWay(temporary);
         if (fresh.Kind == FileEntry.Kinds.SharedFile) Drop(temporary, "was a second name of another file");
         if (old.IsSameFileAs(current))
@@ -141,14 +194,9 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
             old = default;
         }
 
-        // The oldest copy is written over to become the newest, as freeing its blocks and finding new ones would cost the
-        // frame more than the sync; but only when it is a file of its own, and the current copy stands in for it.
-        bool replaces = current.Kind != FileEntry.Kinds.Missing;
-        if (replaces && old.Kind == FileEntry.Kinds.File)
-        {
-            File.Move(previous, temporary, overwrite: true);
-            Done(SaveStep.Recycle);
-        }
+        // The temporary name holds the oldest copy, which nothing loads, and it is written over to become the newest, as
+        // freeing its blocks and finding new ones would cost the frame more than the sync. Both copies stay as they are
+        // until it is whole on the disk, so that a write which fails, on a full or a failing disk, costs that write alone.
         using (SafeFileHandle file = OpenTemporary())
         {
             Done(SaveStep.Open);
@@ -156,18 +204,46 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
             Done(SaveStep.Write);
             RandomAccess.SetLength(file, buffer.WrittenCount);
             Done(SaveStep.Truncate);
-            RandomAccess.FlushToDisk(file);
+            Sync(file);
             Done(SaveStep.Sync);
         }
-        // Between these two renames only the previous copy holds the newest whole save, and a new start loads it from there.
-        if (replaces)
+        if (current.Kind == FileEntry.Kinds.Missing || currentIsAside) Commit();
+        else if (Exchange(temporary, path))
         {
-            File.Move(path, previous, overwrite: true);
+            // The three copies go round with a name for each all along: the new one takes the current one's, which takes
+            // the previous one's, and the oldest is left under the temporary name to be written over next time, unless it
+            // has another name, through which nothing is written.
+            Done(SaveStep.Commit);
+            if (old.Kind != FileEntry.Kinds.File || !Exchange(temporary, previous))
+                File.Move(temporary, previous, overwrite: true);
             Done(SaveStep.KeepPrevious);
         }
-        File.Move(temporary, path, overwrite: true);
+        else
+        {
+            // Between these two renames only the previous copy holds a whole save, and a new start loads it from there.
+            File.Move(path, previous, overwrite: true);
+            Done(SaveStep.KeepPrevious);
+            Commit();
+        }
+        currentIsAside = false;
         SyncFolder();
-        Done(SaveStep.Commit);
+
+        void Commit()
+        {
+            File.Move(temporary, path, overwrite: true);
+            Done(SaveStep.Commit);
+        }
+    }
+
+    /// <summary>Swaps the files of two names at once, where the file system can; elsewhere it leaves them.</summary>
+    /// <returns>Whether they were swapped.</returns>
+    private bool Exchange(string first, string second)
+    {
+        if (!exchanges) return false;
+        int error = LinuxFiles.Exchange(first, second);
+        if (error == LinuxFiles.NoSuchCall) exchanges = false;
+        else if (error != 0) throw new IOException(Marshal.GetPInvokeErrorMessage(error));
+        return error == 0;
     }
 
     // The temporary name holds at most the oldest copy, which nothing loads. Where this user may not write that file, or
@@ -183,6 +259,14 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
             File.Delete(temporary);
             return File.OpenHandle(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         }
+    }
+
+    // The runtime's own sync of a file returns as if it worked when the disk failed to keep the file; the system's says so.
+    private static void Sync(SafeFileHandle file)
+    {
+        int error = LinuxFiles.SyncFile(file);
+        if (error == LinuxFiles.NoSuchCall) RandomAccess.FlushToDisk(file);
+        else if (error != 0) throw new IOException(Marshal.GetPInvokeErrorMessage(error));
     }
 
     private void Done(SaveStep step)
@@ -212,7 +296,7 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
         if (WhyNotAFile(entry) is { } why) return Damaged(file, entry, why);
         if (entry.Kind == FileEntry.Kinds.Missing) return null;
         Store store;
-        bool leftOut;
+        string? leftOut;
         try
         {
             using var json = JsonDocument.Parse(PastByteOrderMark(File.ReadAllBytes(file)));
@@ -229,9 +313,9 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
         }
         // The file keeps what no save could write again, and the rest goes on from here: it is written at the next save,
         // so that the next start finds it in the file's place rather than an older copy.
-        if (leftOut)
+        if (leftOut is not null)
         {
-            Damaged(file, entry, "holds a key or a text too long to be saved again", "; its other values were loaded");
+            Damaged(file, entry, leftOut, "; its other values were loaded", loaded: true);
             store.IsDirty = true;
         }
         return store;
@@ -241,36 +325,31 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
     private static ReadOnlyMemory<byte> PastByteOrderMark(byte[] bytes) =>
         bytes.AsMemory(bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0);
 
-    private Store? Damaged(string file, FileEntry entry, string why, string after = "")
+    private Store? Damaged(string file, FileEntry entry, string why, string after = "", bool loaded = false)
     {
-        damaged.Add((file, entry, why, after));
+        damaged.Add((file, entry, why, after, loaded));
         return null;
     }
 
-    /// <param name="leftOut">Whether a key or a text was longer than a store holds, and was left out.</param>
-    private static Store ReadJson(JsonElement root, out bool leftOut)
+    /// <param name="leftOut">
+    /// Why a value was left out, if one was: a key or a text longer than a store holds, or more than one save can write.
+    /// </param>
+    private static Store ReadJson(JsonElement root, out string? leftOut)
     {
         var store = new Store();
-        bool tooLong = false;
-        foreach (JsonProperty entry in Group("int")) if (Fits(entry.Name)) store.Set(entry.Name, entry.Value.GetInt32());
-        foreach (JsonProperty entry in Group("float")) if (Fits(entry.Name)) store.Set(entry.Name, entry.Value.GetSingle());
-        foreach (JsonProperty entry in Group("bool")) if (Fits(entry.Name)) store.Set(entry.Name, entry.Value.GetBoolean());
-        foreach (JsonProperty entry in Group("text"))
-        {
-            string text = entry.Value.GetString() ?? "";
-            if (Fits(entry.Name) && Fits(text)) store.Set(entry.Name, text);
-        }
+        (bool tooLong, bool tooLarge) = (false, false);
+        foreach (JsonProperty entry in Group("int")) Take(store.Load(entry.Name, entry.Value.GetInt32()));
+        foreach (JsonProperty entry in Group("float")) Take(store.Load(entry.Name, entry.Value.GetSingle()));
+        foreach (JsonProperty entry in Group("bool")) Take(store.Load(entry.Name, entry.Value.GetBoolean()));
+        foreach (JsonProperty entry in Group("text")) Take(store.Load(entry.Name, entry.Value.GetString() ?? ""));
         store.IsDirty = false;
-        leftOut = tooLong;
+        leftOut = tooLong ? "holds a key or a text too long to be saved again"
+            : tooLarge ? "holds more than one save can write again" : null;
         return store;
 
         JsonElement.ObjectEnumerator Group(string type) => root.GetProperty(type).EnumerateObject();
 
-        bool Fits(string text)
-        {
-            tooLong |= text.Length > Store.LongestText;
-            return text.Length <= Store.LongestText;
-        }
+        void Take((bool TooLong, bool TooLarge) left) => (tooLong, tooLarge) = (tooLong | left.TooLong, tooLarge | left.TooLarge);
     }
 
     // A pass for each type, straight over the dictionary: a frame waits for this, and must not make garbage.

@@ -384,6 +384,76 @@ public sealed class StoreTests : IDisposable
             Assert.Contains("stars", File.ReadAllText(file));
     }
 
+    public static TheoryData<SaveStep> StepsBeforeTheCopiesMove =>
+        [.. Enum.GetValues<SaveStep>().Where(step => step < SaveStep.Commit)];
+
+    // A write that fails, as on a full disk, leaves both copies as they were.
+    [Theory]
+    [MemberData(nameof(StepsBeforeTheCopiesMove))]
+    public void AWriteThatFailsLeavesBothCopiesAsTheyWere(SaveStep failing)
+    {
+        using (HeadlessHost host = Open()) SaveOneAndTwo(host);
+        byte[] save = File.ReadAllBytes(SaveFile), kept = File.ReadAllBytes($"{SaveFile}.previous");
+
+        bool full = true;
+        List<string> errors = [];
+        using (var host = new HeadlessHost(new()
+        {
+            DataFolder = folder.Path,
+            ErrorLog = errors.Add,
+            SaveStepDone = (file, step) =>
+            {
+                if (full && file == "save.json" && step == failing) throw new IOException("No space left on device");
+            },
+        }))
+        {
+            Stores.Save.Set("stars", 3);
+            host.Step();
+            Assert.True(Stores.SaveIsFailing);
+            Assert.Equal(save, File.ReadAllBytes(SaveFile));
+            Assert.Equal(kept, File.ReadAllBytes($"{SaveFile}.previous"));
+
+            full = false;
+            host.Until(() => !Stores.SaveIsFailing, 6);
+        }
+        Assert.Contains("No space left on device", Assert.Single(errors));
+        Expect.Equal(("\"stars\": 3", "\"stars\": 2"), (Stars(SaveFile), Stars($"{SaveFile}.previous")));
+    }
+
+    // The runtime's sync of a file returns as if it worked when the disk could not keep the file, so here the system's sync
+    // fails in the save loop's process as a failing disk makes it fail. A file system that cannot sync a file at all says
+    // so, and one that cannot swap two names at once refuses that: on either, the saves go on, each keeping the last.
+    [Theory]
+    [InlineData("fsync", "EIO", "Input/output error")]
+    [InlineData("fsync", "ENOSPC", "No space left on device")]
+    [InlineData("fsync", "EINVAL", null)]
+    [InlineData("fsync", "EROFS", null)]
+    [InlineData("renameat2", "EINVAL", null)]
+    public void ASyncThatFailsIsAFailedWriteThatLeavesBothCopies(string call, string error, string? told)
+    {
+        if (!OperatingSystem.IsLinux() || !File.Exists("/usr/bin/strace")) return;
+        using (HeadlessHost host = Open()) SaveOneAndTwo(host);
+        byte[] save = File.ReadAllBytes(SaveFile), kept = File.ReadAllBytes($"{SaveFile}.previous");
+
+        // Long enough for the save to be tried again after a failure, and once more as the loop closes.
+        const int Frames = 400;
+        using (var loop = new ChildProcess("strace", ["-f", "--seccomp-bpf", "-qq", "-o", "/dev/null",
+            "-e", $"trace={call}", "-e", $"inject={call}:error={error}",
+            "dotnet", ChildProcess.Built("Fogline.Dev"), "save-loop", folder.Path, "--frames", $"{Frames}"]))
+        {
+            Assert.Equal(0, loop.ExitCode());
+            if (told is null) Assert.Empty(loop.Errors);
+            else Assert.Equal($"Could not save save.json: {told}", Assert.Single(loop.Errors));
+        }
+        if (told is null) Expect.Equal((Frames, Frames - 1), (SavedFrame(), SavedFrame($"{SaveFile}.previous")));
+        else
+        {
+            Assert.Equal(save, File.ReadAllBytes(SaveFile));
+            Assert.Equal(kept, File.ReadAllBytes($"{SaveFile}.previous"));
+        }
+        using (Open()) Assert.False(Stores.SaveWasDamaged);
+    }
+
     // The frame that saves waits for the disk, and should not also make garbage for every value in the save. On a busy
     // machine a collection may come between any two frames, started by another thread, so one comes before each here.
     // A save makes its file's handle, under a hundred bytes; were the handle's constructor let go, it would make three
@@ -405,7 +475,8 @@ public sealed class StoreTests : IDisposable
         Assert.InRange(most, 0, 200);
         Assert.Contains("\"stars\": 3", File.ReadAllText(SaveFile));
         Assert.Contains("\"stars\": 2", File.ReadAllText($"{SaveFile}.previous"));
-        Assert.False(File.Exists($"{SaveFile}.new"));
+        // The oldest copy waits there for the next save to write over it.
+        Assert.Contains("\"stars\": 1", File.ReadAllText($"{SaveFile}.new"));
     }
 
     // A frame that saves is often a busy one, a line's close or a stage's end, so the disk waits for the next frame.
@@ -442,11 +513,11 @@ public sealed class StoreTests : IDisposable
         }
     }
 
-    // The first write has no copy to keep as the previous one, and only the third has an oldest copy to write over.
+    // The first write has no copy to keep as the previous one.
     public static IEnumerable<object[]> Stops =>
         from saved in (int[])[0, 1, 2]
         from step in Enum.GetValues<SaveStep>()
-        where (step != SaveStep.KeepPrevious || saved > 0) && (step != SaveStep.Recycle || saved > 1)
+        where step != SaveStep.KeepPrevious || saved > 0
         select (object[])[saved, step];
 
     // A process that stops after any step of a write, as a kill leaves it there, costs the player at most that write.
@@ -474,7 +545,7 @@ public sealed class StoreTests : IDisposable
                 host.Step();
             }
         });
-        int newest = stop == SaveStep.Commit ? saved + 1 : saved;
+        int newest = stop >= SaveStep.Commit ? saved + 1 : saved;
 
         using (HeadlessHost host = Open())
         {
@@ -486,8 +557,11 @@ public sealed class StoreTests : IDisposable
         using (Open()) Assert.Equal(9, Stores.Save.GetInt("stars"));
         Assert.Equal(newest > 0 ? $"\"stars\": {newest}" : null,
             File.Exists($"{SaveFile}.previous") ? Stars($"{SaveFile}.previous") : null);
+        // Beside them, a save that had an older copy to leave left it whole under the temporary name, to write over next.
+        string spare = $"{SaveFile}.new";
         Assert.Equal(["lock", "save.json", .. newest > 0 ? (string[])["save.json.previous"] : []],
-            Directory.EnumerateFileSystemEntries(folder.Path).Select(Path.GetFileName).Order());
+            Directory.EnumerateFileSystemEntries(folder.Path).Where(name => name != spare).Select(Path.GetFileName).Order());
+        if (File.Exists(spare)) Assert.InRange(int.Parse(Stars(spare).Split(' ')[1].TrimEnd(',')), 1, newest - 1);
     }
 
     // Saves 1 and then 2 in both stores, each written to disk at once.
@@ -540,11 +614,11 @@ public sealed class StoreTests : IDisposable
     }
 
     /// <summary>The frame that the save loop last saved, or 0 while there is none to read.</summary>
-    private int SavedFrame()
+    private int SavedFrame(string? file = null)
     {
         try
         {
-            string line = File.ReadAllLines(SaveFile).FirstOrDefault(line => line.Contains("\"key 0\"")) ?? "";
+            string line = File.ReadAllLines(file ?? SaveFile).FirstOrDefault(line => line.Contains("\"key 0\"")) ?? "";
             return int.TryParse(line.Split(':').Last().Trim(' ', ','), out int frame) ? frame : 0;
         }
         catch (IOException) { return 0; }
