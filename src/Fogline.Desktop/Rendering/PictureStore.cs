@@ -6,7 +6,7 @@ namespace Fogline.Desktop;
 
 /// <summary>
 /// Finds each picture in the atlas at the size it is seen. A size that is not there yet is made on a worker thread, and
-/// the nearest one stands in until then, so no frame waits.
+/// the nearest one stands in until then, so no frame waits for it. A picture with no size yet has none to stand in.
 /// </summary>
 public sealed class PictureStore : IDisposable
 {
@@ -38,6 +38,11 @@ public sealed class PictureStore : IDisposable
     // The workers live as long as the store: a size asked for in play hands them an order and costs the frame no task.
     private readonly Thread[] workers;
     private readonly ConcurrentQueue<(Picture Picture, Size Size)> orders = [];
+
+    // Pictures that a frame waits for, as it has nothing to show in their place. They go ahead of all other orders, and
+    // their count is kept under a lock, so that one counted just as a worker makes the last of the others is waited for.
+    private readonly ConcurrentQueue<(Picture Picture, Size Size)> firstSights = [];
+    private readonly object firstSightsGate = new();
     private readonly SemaphoreSlim ordered = new(0);
     private readonly ManualResetEventSlim allMade = new(true);
     private readonly ConcurrentQueue<(Size Size, Raster Raster)> finished = [];
@@ -48,7 +53,7 @@ public sealed class PictureStore : IDisposable
     private readonly Dictionary<(Sizes Picture, int Step), (int First, int Last)> watched = new(WatchedAhead);
     private Atlas atlas;
     private object generation = new();
-    private int frame, unmade;
+    private int frame, unmade, unmadeFirstSights;
     private volatile bool closing;
 
     public PictureStore(GraphicsDevice device)
@@ -98,6 +103,18 @@ public sealed class PictureStore : IDisposable
         BeginFrame();
     }
 
+    /// <summary>Blocks until the pictures first asked for without urgency are in the atlas, for the frame under way.</summary>
+    /// <remarks>A frame of play asks for a few pictures at most, whose garbage the usual collections take.</remarks>
+    public void AwaitFirstSights()
+    {
+        lock (firstSightsGate)
+            while (unmadeFirstSights > 0) Monitor.Wait(firstSightsGate);
+        Drain();
+    }
+
+    /// <summary>Whether no size of the picture has been asked for, so that none could stand in for it.</summary>
+    public bool IsNew(Picture picture) => picture.HostData is not Sizes { Count: > 0 } sizes || sizes.Generation != generation;
+
     /// <summary>The best there is for now; none if the picture has never been made.</summary>
     /// <param name="urgent">Asks for the right size at once.</param>
     public AtlasSpot? Find(Picture picture, float density, bool urgent = false)
@@ -122,7 +139,7 @@ public sealed class PictureStore : IDisposable
         if (urgent || isNew || frame - wanted.First >= Patience)
         {
             watched.Remove((sizes, step));
-            Request(picture, sizes, step);
+            Request(picture, sizes, step, firstSight: isNew && !urgent);
         }
         return best?.Spot;
     }
@@ -178,14 +195,16 @@ public sealed class PictureStore : IDisposable
     // Too small blurs, which is worse than a little too large.
     private static int Misfit(Size size, int step) => size.Step >= step ? size.Step - step : 3 * (step - size.Step);
 
-    private void Request(Picture picture, Sizes sizes, int step)
+    private void Request(Picture picture, Sizes sizes, int step, bool firstSight)
     {
         var size = new Size(step, generation);
         sizes.Add(size);
         // Counted before it is handed over, so that the worker that makes the last one always finds it counted.
         Interlocked.Increment(ref unmade);
         allMade.Reset();
-        orders.Enqueue((picture, size));
+        if (firstSight)
+            lock (firstSightsGate) unmadeFirstSights++;
+        (firstSight ? firstSights : orders).Enqueue((picture, size));
         ordered.Release();
     }
 
@@ -195,7 +214,8 @@ public sealed class PictureStore : IDisposable
         {
             ordered.Wait();
             if (closing) return;
-            if (!orders.TryDequeue(out (Picture Picture, Size Size) order)) continue;
+            bool firstSight = firstSights.TryDequeue(out (Picture Picture, Size Size) order);
+            if (!firstSight && !orders.TryDequeue(out order)) continue;
             (Picture picture, Size size) = order;
             try
             {
@@ -207,6 +227,9 @@ public sealed class PictureStore : IDisposable
             }
             finally
             {
+                if (firstSight)
+                    lock (firstSightsGate)
+                        if (--unmadeFirstSights == 0) Monitor.PulseAll(firstSightsGate);
                 if (Interlocked.Decrement(ref unmade) == 0) allMade.Set();
             }
         }

@@ -34,7 +34,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     /// <summary>How many atlas pages the pictures fill.</summary>
     public int AtlasPages => pictures.PageCount;
 
-    /// <summary>What this scene has drawn that its survey did not list, and so showed a few frames late.</summary>
+    /// <summary>What this scene has drawn that its survey did not list, and so kept the first frame to show it waiting.</summary>
     public IReadOnlyList<Picture> LatePictures => pictures.Unforeseen;
 
     /// <summary>Makes everything the open scene holds before its first frame, so that no frame of play waits for any.</summary>
@@ -74,6 +74,10 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
             Complete(list, pixelScale);
             pictures.DropSpares();
         }
+        else
+        {
+            MakeNew(list, pixelScale);
+        }
 
         device.Clear(Premultiplied(Letterbox, Blend.Alpha));
         (device.Viewport, device.BlendState, device.RasterizerState) =
@@ -109,6 +113,20 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
             float density = MathF.Min(item.Density, largest / MathF.Max(picture.Size.X, picture.Size.Y));
             pictures.Find(picture, density * pixelScale, urgent: true);
         }
+    }
+
+    // A picture that the scene's survey did not list, such as the board a switch takes on its first flip, has no size yet
+    // to stand in for it. Drawn without it, the frame would show what lies under it in its place, so the frame waits.
+    private void MakeNew(DrawList list, float pixelScale)
+    {
+        bool asked = false;
+        foreach (ref readonly DrawItem item in list.Items)
+        {
+            if (item.Quad.Picture is not { } picture || !pictures.IsNew(picture)) continue;
+            pictures.Find(picture, item.Density * pixelScale);
+            asked = true;
+        }
+        if (asked) pictures.AwaitFirstSights();
     }
 
     private void Add(in DrawItem item, float pixelScale)

@@ -50,6 +50,27 @@ public sealed class PictureStoreTests : IDisposable
     }
 
     [Fact]
+    public void APictureIsNewOnlyUntilItIsFirstAskedForEvenIfItCannotBeDrawn()
+    {
+        // A frame waits for a new picture; one that cannot be drawn would hold up every frame that shows it.
+        Assert.True(store.IsNew(unreadable));
+        store.Find(unreadable, 1);
+        store.AwaitFirstSights();
+        for (int frame = 0; frame < 10; frame++)
+        {
+            store.BeginFrame();
+            Assert.False(store.IsNew(unreadable));
+            store.Find(unreadable, 1);
+        }
+        store.Finish();
+        Expect.Equal((1, 1), (made.Count, store.Unforeseen.Count));
+
+        // Pages begun afresh hold none of the old pictures.
+        store.Clear(1);
+        Assert.True(store.IsNew(unreadable));
+    }
+
+    [Fact]
     public void ASizeAskedForInPlayCostsTheFrameNextToNothing()
     {
         store.Find(unreadable, 1, urgent: true);

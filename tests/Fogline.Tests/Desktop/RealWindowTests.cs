@@ -9,6 +9,9 @@ public sealed class RealWindowTests : IDisposable
 {
     private static readonly Color ButtonGreen = Color.Hex(0x6fcb45);
 
+    /// <summary>The fill of a switch's track when it is off.</summary>
+    private static readonly Color OffBoard = Color.Hex(0xc9b8bd);
+
     private readonly VirtualScreen screen = new();
     private readonly TemporaryFolder data = new();
 
@@ -113,8 +116,49 @@ public sealed class RealWindowTests : IDisposable
         Assert.True(screen.Shows(startButton, ButtonGreen, 0.2f), "The village lost its pictures to the second atlas page.");
     }
 
-    private ChildProcess Launch(params string[] more) =>
-        new("Fogline.Desktop", ["--data", data.Path, "--lang", "en", .. more], screen.Display);
+    [Fact]
+    public async Task TheFirstFlipOfASwitchShowsItsTrackFromTheFirstFrame()
+    {
+        Vector2 options, music;
+        using (var rehearsal = new TestGame())
+        {
+            LobbyShowcases.Arrive(rehearsal).Seconds(1);
+            options = HeadlessHost.Reachable("Options")!.ScreenCentre;
+            rehearsal.Click(options).Seconds(1);
+            music = HeadlessHost.Reachable("Music")!.ScreenCentre;
+        }
+        // Below the middle of the track: neither caption nor knob covers it, on either side, squashed or not.
+        Vector2 track = music - new Vector2(0, 14);
+
+        // With no pictures kept from earlier runs, the off board is made from nothing while the flip waits for it.
+        using var cache = new TemporaryFolder();
+        using ChildProcess game = Launch([(Desktop.Program.CacheVariable, cache.Path)], "--scene", LobbyScene.Name, "--log");
+        game.WaitFor(PlayWindow.FirstFrameNote);
+        game.Until(() => ClickThenAsk(options, () => screen.Shows(track, ButtonGreen, 0.2f)), "the options with music on");
+        Thread.Sleep(1000);
+
+        // Watched as fast as the screen can be read, the first frame without the on board is the flip's first.
+        var watching = new TaskCompletionSource();
+        Task<Color> flipped = Task.Run(() =>
+        {
+            Color now;
+            for (var waited = Stopwatch.StartNew(); VirtualScreen.IsNear(now = screen.ColorAt(track), ButtonGreen, 0.2f);
+                watching.TrySetResult())
+                if (waited.Elapsed > TimeSpan.FromSeconds(20)) throw new TimeoutException("The music switch did not flip.");
+            return now;
+        });
+        // The hand moves once the eye is on the switch, so that no frame of the flip goes by unseen.
+        await Task.WhenAny(watching.Task, flipped);
+        screen.Click(music);
+        Color seen = await flipped;
+        Assert.True(VirtualScreen.IsNear(seen, OffBoard), $"The first flip showed {seen} where the off board's track should be.");
+        Assert.Empty(game.Errors);
+    }
+
+    private ChildProcess Launch(params string[] more) => Launch([], more);
+
+    private ChildProcess Launch((string, string)[] variables, params string[] more) =>
+        new("Fogline.Desktop", ["--data", data.Path, "--lang", "en", .. more], screen.Display, variables);
 
     private string Saved() => Path.Combine(data.Path, "save.json") is var save && File.Exists(save) ? File.ReadAllText(save) : "";
 

@@ -1,4 +1,4 @@
-using System.Buffers.Binary;
+using System.IO.MemoryMappedFiles;
 
 namespace Fogline.Tests;
 
@@ -13,6 +13,9 @@ public sealed class VirtualScreen : IDisposable
 
     private readonly TemporaryFolder folder = new();
     private readonly ChildProcess server;
+    private MemoryMappedFile? map;
+    private MemoryMappedViewAccessor? pixels;
+    private long start;
 
     public VirtualScreen(params string[] serverOptions)
     {
@@ -50,22 +53,35 @@ public sealed class VirtualScreen : IDisposable
         Assert.Equal(0, hand.ExitCode());
     }
 
-    /// <summary>The colour on screen at a point of the canvas, from the server's own frame buffer file.</summary>
+    /// <summary>
+    /// The colour on screen at a point of the canvas, from the server's own frame buffer file. Read through a map of the
+    /// file, it costs no call of the system's, so that a watch can see every frame.
+    /// </summary>
     public Color ColorAt(Vector2 canvasPoint)
     {
-        using var file = new BinaryReader(new FileStream(
-            Path.Combine(folder.Path, "Xvfb_screen0"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        if (pixels is null)
+        {
+            var file = new FileStream(Path.Combine(folder.Path, "Xvfb_screen0"), FileMode.Open, FileAccess.Read,
+                FileShare.ReadWrite);
+            // The pixels are the last thing in the file, four bytes each.
+            start = file.Length - 4L * Width * Height;
+            map = MemoryMappedFile.CreateFromFile(file, null, 0, MemoryMappedFileAccess.Read, HandleInheritability.None, false);
+            pixels = map.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
+        }
         Vector2 pixel = ToPixel(canvasPoint);
-        // The pixels are the last thing in the file, four bytes each.
-        file.BaseStream.Seek(4 * ((int)pixel.Y * Width + (int)pixel.X - Width * Height), SeekOrigin.End);
-        return Color.Hex(BinaryPrimitives.ReadInt32LittleEndian(file.ReadBytes(4)));
+        return Color.Hex(pixels.ReadInt32(start + 4 * ((int)pixel.Y * Width + (int)pixel.X)));
     }
 
-    public bool Shows(Vector2 canvasPoint, Color expected, float tolerance = 0.12f) => ColorAt(canvasPoint) is var seen
-        && new Vector3(seen.R - expected.R, seen.G - expected.G, seen.B - expected.B).Length() < tolerance;
+    public bool Shows(Vector2 canvasPoint, Color expected, float tolerance = 0.12f) =>
+        IsNear(ColorAt(canvasPoint), expected, tolerance);
+
+    public static bool IsNear(Color seen, Color expected, float tolerance = 0.12f) =>
+        new Vector3(seen.R - expected.R, seen.G - expected.G, seen.B - expected.B).Length() < tolerance;
 
     public void Dispose()
     {
+        pixels?.Dispose();
+        map?.Dispose();
         server.Dispose();
         folder.Dispose();
     }
