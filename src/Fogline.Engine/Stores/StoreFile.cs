@@ -10,15 +10,10 @@ namespace Fogline.Engine;
 /// A store's place on disk. Whenever the process stops, a new start finds the newest save that was whole, and each name of
 /// the store holds nothing or a file of its own, but for a copy kept aside until what loaded from it is written.
 /// </summary>
-internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone = null)
+internal sealed partial class StoreFile(string path, Action<string, SaveStep>? stepDone = null)
 {
     private readonly string previous = path + ".previous", temporary = path + ".new", name = Path.GetFileName(path);
     private readonly string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-    /// <summary>The save's groups, one for each type of value, in the order they are written.</summary>
-    private static readonly string[] Groups = ["int", "float", "bool", "text"];
-
-    /// <summary>What follows a damaged copy's name when it is set aside; the first number free is taken.</summary>
-    private const string DamagedMark = ".damaged-";
 
     // Opening a file makes its handle by reflection, and the runtime keeps what that learnt about the handle's type only
     // while something holds it. After a collection the frame that saves would learn it again and make garbage doing so.
@@ -98,80 +93,6 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
             failure = e.Message;
             return false;
         }
-    }
-
-    /// <summary>
-    /// Moves what stands in a store's place, unless it is nothing or a regular file, to the first free name beside it that
-    /// marks it damaged, where the player can still find it. Nothing there is opened or followed.
-    /// </summary>
-    /// <returns>What is left in the place.</returns>
-    public static FileEntry ClearWay(string place)
-    {
-        FileEntry entry = FileEntry.At(place);
-        if (WhyNotAFile(entry) is not { } why) return entry;
-        SetAside(place, entry, why);
-        return default;
-    }
-
-    private static string? WhyNotAFile(FileEntry entry) => entry.Kind switch
-    {
-        FileEntry.Kinds.Folder => "is a folder",
-        FileEntry.Kinds.Link => "is a link",
-        FileEntry.Kinds.Other => "is not a regular file",
-        _ => null,
-    };
-
-    private static void SetAside(string place, FileEntry entry, string why, string after = "")
-    {
-        string aside = DamagedNames(place).First(candidate => FileEntry.At(candidate).Kind == FileEntry.Kinds.Missing);
-        if (entry.Kind == FileEntry.Kinds.Folder) Directory.Move(place, aside);
-        // A plain rename: a move that must not replace anything may copy where it cannot link, and copying opens the file.
-        else File.Move(place, aside, overwrite: true);
-        Log.Error($"{place} {why} and was set aside as {Path.GetFileName(aside)}{after}.");
-    }
-
-    // What loaded from the copy reaches the disk only at the next write, so until then the copy keeps its place, and a stop
-    // or a failed write before then finds it there again. Its name aside is a second name of the file, or where the file
-    // system has none, a copy of it; a name that an earlier start gave it is kept.
-    private void KeepAside(string place, FileEntry entry, string why, string after)
-    {
-        string aside = DamagedNames(place).First(candidate => FileEntry.At(candidate) is var there
-            && (there.Kind == FileEntry.Kinds.Missing || there.IsSameFileAs(entry)));
-        if (FileEntry.At(aside).Kind == FileEntry.Kinds.Missing && !LinuxFiles.TryLink(place, aside) && !TryCopy(place, aside))
-        {
-            // Where there is no room for a copy either, the file goes aside as a damaged one does.
-            SetAside(place, entry, why, after);
-            return;
-        }
-        LinuxFiles.SyncFolder(folder);
-        currentIsAside |= place == path;
-        Log.Error($"{place} {why} and was set aside as {Path.GetFileName(aside)}{after}.");
-    }
-
-    private static bool TryCopy(string file, string copy)
-    {
-        try
-        {
-            File.Copy(file, copy);
-            using SafeFileHandle handle = File.OpenHandle(copy, FileMode.Open, FileAccess.ReadWrite);
-            Sync(handle);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            if (FileEntry.At(copy).Kind == FileEntry.Kinds.File) File.Delete(copy);
-            return false;
-        }
-    }
-
-    private static IEnumerable<string> DamagedNames(string place) =>
-        Enumerable.Range(1, int.MaxValue).Select(n => $"{place}{DamagedMark}{n}");
-
-    /// <summary>Removes a name that another one keeps the file of, so that nothing is written through it.</summary>
-    public static void Drop(string place, string why)
-    {
-        File.Delete(place);
-        Log.Error($"{place} {why} and was removed; the file itself is untouched.");
     }
 
     private void Write(Store store)
@@ -321,54 +242,9 @@ internal sealed class StoreFile(string path, Action<string, SaveStep>? stepDone 
         return store;
     }
 
-    // Some editors begin a file with the byte-order mark, which the JSON reader takes for a fault rather than skip.
-    private static ReadOnlyMemory<byte> PastByteOrderMark(byte[] bytes) =>
-        bytes.AsMemory(bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0);
-
     private Store? Damaged(string file, FileEntry entry, string why, string after = "", bool loaded = false)
     {
         damaged.Add((file, entry, why, after, loaded));
         return null;
-    }
-
-    /// <param name="leftOut">
-    /// Why a value was left out, if one was: a key or a text longer than a store holds, or more than one save can write.
-    /// </param>
-    private static Store ReadJson(JsonElement root, out string? leftOut)
-    {
-        var store = new Store();
-        (bool tooLong, bool tooLarge) = (false, false);
-        foreach (JsonProperty entry in Group("int")) Take(store.Load(entry.Name, entry.Value.GetInt32()));
-        foreach (JsonProperty entry in Group("float")) Take(store.Load(entry.Name, entry.Value.GetSingle()));
-        foreach (JsonProperty entry in Group("bool")) Take(store.Load(entry.Name, entry.Value.GetBoolean()));
-        foreach (JsonProperty entry in Group("text")) Take(store.Load(entry.Name, entry.Value.GetString() ?? ""));
-        store.IsDirty = false;
-        leftOut = tooLong ? "holds a key or a text too long to be saved again"
-            : tooLarge ? "holds more than one save can write again" : null;
-        return store;
-
-        JsonElement.ObjectEnumerator Group(string type) => root.GetProperty(type).EnumerateObject();
-
-        void Take((bool TooLong, bool TooLarge) left) => (tooLong, tooLarge) = (tooLong | left.TooLong, tooLarge | left.TooLarge);
-    }
-
-    // A pass for each type, straight over the dictionary: a frame waits for this, and must not make garbage.
-    private static void WriteJson(Utf8JsonWriter json, Store store)
-    {
-        json.WriteStartObject();
-        for (int group = 0; group < Groups.Length; group++)
-        {
-            json.WriteStartObject(Groups[group]);
-            foreach ((string key, object value) in store.Entries)
-                switch (value)
-                {
-                    case int number when group == 0: json.WriteNumber(key, number); break;
-                    case float number when group == 1: json.WriteNumber(key, float.IsFinite(number) ? number : 0); break;
-                    case bool truth when group == 2: json.WriteBoolean(key, truth); break;
-                    case string text when group == 3: json.WriteString(key, text); break;
-                }
-            json.WriteEndObject();
-        }
-        json.WriteEndObject();
     }
 }
