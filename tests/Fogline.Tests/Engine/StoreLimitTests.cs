@@ -30,6 +30,8 @@ public sealed class StoreLimitTests(TooLongText tooLong) : IClassFixture<TooLong
         ["key of a bool"] = ((text, n) => $"{n}{text[1..]}", (store, key, _) => store.Set(key, true)),
     };
 
+    public static TheoryData<string> Kinds => [.. Entries.Keys];
+
     private readonly TemporaryFolder folder = new();
 
     private string SaveFile => Path.Combine(folder.Path, "save.json");
@@ -37,11 +39,7 @@ public sealed class StoreLimitTests(TooLongText tooLong) : IClassFixture<TooLong
     public void Dispose() => folder.Dispose();
 
     [Theory]
-    [InlineData("text")]
-    [InlineData("key of a text")]
-    [InlineData("key of an int")]
-    [InlineData("key of a float")]
-    [InlineData("key of a bool")]
+    [MemberData(nameof(Kinds))]
     public void AKeyOrTextTooLongToSaveIsRefusedOnceAndTheOldValueKept(string what)
     {
         List<string> errors = [];
@@ -64,11 +62,7 @@ public sealed class StoreLimitTests(TooLongText tooLong) : IClassFixture<TooLong
     // The writer escapes each character outside plain ASCII in six, and asks for room for thrice what it writes, which is
     // more than it can have for a text of "é" as long as a store holds, or for texts that each fit but not all together.
     [Theory]
-    [InlineData("text")]
-    [InlineData("key of a text")]
-    [InlineData("key of an int")]
-    [InlineData("key of a float")]
-    [InlineData("key of a bool")]
+    [MemberData(nameof(Kinds))]
     public void AValueThatWouldMakeTheSaveTooLargeToWriteIsRefusedOnceAndTheOthersKept(string what)
     {
         (Func<string, int, string> key, Action<Store, string, string> set) = Entries[what];
